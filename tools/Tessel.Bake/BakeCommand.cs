@@ -1,0 +1,39 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Tessel.Bake;
+
+static class BakeCommand
+{
+    static readonly IBakeStep[] Steps =
+    [
+    ];
+
+    public static Command Bake() => Create("bake", "Bakes what has changed in assets/ into artifacts/content/.", everything: false);
+
+    public static Command Check() => Create("check", "Holds all the content to every rule, changed or not.", everything: true);
+
+    static Command Create(string name, string description, bool everything)
+    {
+        var command = new Command(name, description);
+        command.SetAction(_ => Run(Workspace.Find(), everything));
+        return command;
+    }
+
+    static int Run(Workspace workspace, bool everything)
+    {
+        var watch = Stopwatch.StartNew();
+        var result = new Baker(workspace, Steps, Console.Out).Run(everything);
+        foreach (var error in result.Errors)
+            Console.WriteLine(error);
+        if (result.Errors.Count > 0)
+        {
+            Console.WriteLine($"Mistakes in the content: {result.Errors.Count}.");
+            return 1;
+        }
+
+        ContentFolder.Sync(workspace.Content, result.Files);
+        Console.WriteLine($"The content is sound: {result.JobsRun.Count} of {result.JobCount} jobs ran in {watch.Elapsed.TotalSeconds:0.0} s.");
+        return 0;
+    }
+}

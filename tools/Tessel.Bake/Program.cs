@@ -1,0 +1,9 @@
+using System.CommandLine;
+using Tessel.Bake;
+
+var root = new RootCommand("Turns the sources in assets/ into the game's content, and checks them.")
+{
+    BakeCommand.Bake(),
+    BakeCommand.Check(),
+};
+return root.Parse(args).Invoke();

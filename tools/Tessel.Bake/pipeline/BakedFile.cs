@@ -1,0 +1,17 @@
+namespace Tessel.Bake;
+
+/// <summary>What a job gives: a loose file of the content folder, or an asset of a pack.</summary>
+sealed record BakedFile(string Path, byte[] Bytes)
+{
+    public const string DataPacks = "data-packs";
+    public const string ResourcePacks = "resource-packs";
+
+    /// <summary>A file for the engine's resource loader.</summary>
+    public static BakedFile Resource(string path, byte[] bytes) => new($"resources/{path}", bytes);
+
+    /// <summary>An asset of a data-table pack; the file name is the asset name and an extension.</summary>
+    public static BakedFile InDataPack(string pack, string file, byte[] bytes) => new($"{DataPacks}/{pack}/{file}", bytes);
+
+    /// <summary>An asset of a resource pack; the file name is the asset name and an extension.</summary>
+    public static BakedFile InResourcePack(string pack, string file, byte[] bytes) => new($"{ResourcePacks}/{pack}/{file}", bytes);
+}
