@@ -7,6 +7,7 @@ static class BakeCommand
 {
     static readonly IBakeStep[] Steps =
     [
+        new ArtStep(),
     ];
 
     public static Command Bake() => Create("bake", "Bakes what has changed in assets/ into artifacts/content/.", everything: false);

@@ -5,5 +5,6 @@ var root = new RootCommand("Turns the sources in assets/ into the game's content
 {
     BakeCommand.Bake(),
     BakeCommand.Check(),
+    PreviewCommand.Create(),
 };
 return root.Parse(args).Invoke();
