@@ -8,6 +8,7 @@ static class BakeCommand
     static readonly IBakeStep[] Steps =
     [
         new ArtStep(),
+        new SoundStep(),
     ];
 
     public static Command Bake() => Create("bake", "Bakes what has changed in assets/ into artifacts/content/.", everything: false);
