@@ -46,7 +46,8 @@ static class Mastering
     static bool ClicksAtSeam(float[] samples)
     {
         static float Steepest(float[] run) => run.Zip(run[1..], (before, after) => Math.Abs(after - before)).Max();
-        return Math.Abs(samples[0] - samples[^1]) > 2 * Math.Max(Steepest(samples[..SeamFrames]), Steepest(samples[^SeamFrames..]));
+        float leap = Math.Abs(samples[0] - samples[^1]);
+        return leap > 2 * Math.Max(Steepest(samples[..SeamFrames]), Steepest(samples[^SeamFrames..]));
     }
 
     static void Require(bool holds, string file, string reason)

@@ -27,7 +27,8 @@ sealed class SoundStep : IBakeStep
                 .. Mismatches(typeof(BGMFileName), workspace.Asset(MusicFolder), music),
                 .. Mismatches(typeof(SoundFileName), workspace.Asset(EffectFolder), effects),
             ]);
-            return [BakedFile.InDataPack("jsoncommon", "SoundInfo.json", SoundInfo(music.Select(NameOf), effects.Select(NameOf)))];
+            var list = SoundInfo(music.Select(NameOf), effects.Select(NameOf));
+            return [BakedFile.InDataPack("jsoncommon", "SoundInfo.json", list)];
         });
     }
 

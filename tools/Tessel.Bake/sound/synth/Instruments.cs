@@ -18,7 +18,7 @@ static class Instruments
         ["reed"] = new(Attack: 0.02, Release: 0.07,
             [new(1, 0.6, 1.5), new(2, 0.07, 1), new(3, 0.26, 1), new(5, 0.08, 0.6), new(7, 0.02, 0.4)], Vibrato: 0.06),
         ["pad"] = new(Attack: 0.5, Release: 0.6,
-            [new(1, 0.5), new(1.004, 0.14), new(0.997, 0.11), new(2.003, 0.13), new(1.996, 0.08), new(3.002, 0.05), new(4, 0.02)]),
+            [new(1, 0.5), new(1.004, 0.14), new(0.997, 0.11), new(2.003, 0.13), new(1.996, 0.08), new(3.002, 0.06)]),
         ["bass"] = new(Attack: 0.012, Release: 0.1,
             [new(1, 0.8, 1.3), new(2, 0.42, 0.8), new(3, 0.16, 0.45), new(4, 0.05, 0.25)]),
         ["bubble"] = new(Attack: 0.005, Release: 0.06, [new(1, 1, 0.2), new(2, 0.12, 0.08)]),
