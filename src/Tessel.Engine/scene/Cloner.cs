@@ -1,0 +1,84 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Tessel.Engine;
+
+/// <summary>Loaded content that never changes, so that clones share it.</summary>
+public interface IAsset;
+
+/// <summary>
+/// Copies a tree. A copied component takes over every field that is not read-only and holds a value, a text, an asset, a node,
+/// a component, a callback on a component, or an array or list of those. What pointed into the tree points into the copy.
+/// </summary>
+sealed class Cloner
+{
+    static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = [];
+
+    readonly Dictionary<object, object> _copies = [];
+
+    public static Node Copy(Node original)
+    {
+        var cloner = new Cloner();
+        var copy = cloner.CopyTree(original);
+        foreach (var (from, to) in cloner._copies)
+        {
+            if (from is not Component)
+                continue;
+            foreach (var field in FieldsByType.GetOrAdd(from.GetType(), CopiedFields))
+                field.SetValue(to, cloner.Map(field.GetValue(from)));
+        }
+        return copy;
+    }
+
+    Node CopyTree(Node original)
+    {
+        var copy = original.CopyWithoutContents();
+        _copies[original] = copy;
+        foreach (var component in original.Components)
+        {
+            var twin = (Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!;
+            twin.Enabled = component.Enabled;
+            _copies[component] = copy.Add(twin);
+        }
+        foreach (var child in original.Children.Where(child => child.IsAlive))
+            CopyTree(child).SetParent(copy);
+        return copy;
+    }
+
+    object? Map(object? value)
+    {
+        switch (value)
+        {
+            case Node or Component:
+                return _copies.GetValueOrDefault(value, value);
+            case Delegate callback:
+                return callback is { HasSingleTarget: true, Target: Component target }
+                    ? callback.Method.CreateDelegate(callback.GetType(), Map(target))
+                    : null;
+            case IList items:
+                var copy = items is Array array ? (IList)array.Clone() : (IList)Activator.CreateInstance(items.GetType(), items)!;
+                for (int i = 0; i < copy.Count; i++)
+                    copy[i] = Map(copy[i]);
+                return copy;
+            default:
+                return value;
+        }
+    }
+
+    static FieldInfo[] CopiedFields(Type type) => type == typeof(Component) ? [] :
+    [
+        .. CopiedFields(type.BaseType!),
+        .. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+            .Where(field => !field.IsInitOnly && IsCopied(field.FieldType)),
+    ];
+
+    static bool IsCopied(Type type) =>
+        type.IsValueType || type == typeof(string) || type == typeof(Node)
+        || type.IsAssignableTo(typeof(Component)) || type.IsAssignableTo(typeof(IAsset)) || type.IsAssignableTo(typeof(Delegate))
+        || (ElementOf(type) is { } element && IsCopied(element));
+
+    /// <summary>What an array or a list holds; none for any other type.</summary>
+    internal static Type? ElementOf(Type type) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0] : type.GetElementType();
+}

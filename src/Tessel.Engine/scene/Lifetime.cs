@@ -1,0 +1,15 @@
+namespace Tessel.Engine;
+
+/// <summary>Destroys its node after a while, or as soon as the node goes inactive: for effects that are cloned and forgotten.</summary>
+public sealed class Lifetime : Component
+{
+    public float Seconds { get; set; } = 1;
+
+    protected internal override void OnUpdate()
+    {
+        if ((Seconds -= Clock.DeltaTime) <= 0)
+            Node.Destroy();
+    }
+
+    protected internal override void OnDisable() => Node.Destroy();
+}

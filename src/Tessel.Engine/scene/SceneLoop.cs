@@ -1,0 +1,79 @@
+namespace Tessel.Engine;
+
+/// <summary>Gives the components of a scene their callbacks.</summary>
+sealed class SceneLoop
+{
+    readonly List<Component> _running = [];
+    readonly Queue<object> _doomed = [];
+
+    public SceneLoop() => Root = Node.RootOf(this);
+
+    public Node Root { get; }
+
+    /// <summary>Wakes, enables or disables the component, as its own switch and its node now demand.</summary>
+    public void Refresh(Component component)
+    {
+        if (!component.IsAwake && component.Node.IsActiveInScene && !component.IsDestroyed)
+        {
+            component.IsAwake = true;
+            Log.Guard(component, static component => component.OnWake());
+        }
+
+        bool runs = component is { Enabled: true, IsDestroyed: false, Node.IsActiveInScene: true };
+        if (runs == component.IsRunning)
+            return;
+        component.IsRunning = runs;
+        if (runs && !component.IsListed)
+        {
+            component.IsListed = true;
+            _running.Add(component);
+        }
+        Log.Guard(component, runs ? static component => component.OnEnable() : static component => component.OnDisable());
+    }
+
+    /// <summary>Calls each running component, starting it first if it is new.</summary>
+    public void Call(Action<Component> callback)
+    {
+        for (int i = 0, count = _running.Count; i < count; i++)
+        {
+            var component = _running[i];
+            if (component is { IsRunning: true, IsStarted: false })
+            {
+                component.IsStarted = true;
+                Log.Guard(component, static component => component.OnStart());
+            }
+            if (component.IsRunning)
+                Log.Guard(component, callback);
+        }
+    }
+
+    public void Doom(object nodeOrComponent) => _doomed.Enqueue(nodeOrComponent);
+
+    public void RemoveDestroyed()
+    {
+        while (_doomed.TryDequeue(out var doomed))
+        {
+            if (doomed is Node node)
+            {
+                foreach (var component in node.GetInSubtree<Component>().ToList())
+                    End(component);
+                node.Detach();
+            }
+            else if (doomed is Component component)
+            {
+                End(component);
+                component.Node.Remove(component);
+            }
+        }
+        _running.RemoveAll(static component => !(component.IsListed = component.IsRunning));
+    }
+
+    static void End(Component component)
+    {
+        if (component.IsAwake && !component.HasEnded)
+        {
+            component.HasEnded = true;
+            Log.Guard(component, static component => component.OnDestroy());
+        }
+    }
+}
