@@ -9,6 +9,7 @@ static class BakeCommand
     [
         new ArtStep(),
         new SoundStep(),
+        new TableStep(),
     ];
 
     public static Command Bake() => Create("bake", "Bakes what has changed in assets/ into artifacts/content/.", everything: false);

@@ -9,7 +9,7 @@ sealed class CsvRow(string file, int line, IReadOnlyDictionary<string, string> c
     public string Place => $"{file}({line})";
 
     public string this[string column] =>
-        cells.TryGetValue(column, out string? cell) ? cell : throw new SourceException(file, 1, $"The column '{column}' is missing.");
+        cells.TryGetValue(column, out string? cell) ? cell : throw RefuseFile($"The column '{column}' is missing.");
 
     /// <summary>The rows under the header line; blank lines and lines that begin with # are skipped.</summary>
     public static List<CsvRow> ReadAll(Workspace workspace, string path)
@@ -51,7 +51,16 @@ sealed class CsvRow(string file, int line, IReadOnlyDictionary<string, string> c
             ? number
             : throw Refuse($"'{text}' is not a whole number.");
 
+    /// <summary>The member of an enumeration that a cell names.</summary>
+    public T Choice<T>(string column)
+        where T : struct, Enum =>
+        Enum.GetNames<T>().Contains(this[column])
+            ? Enum.Parse<T>(this[column])
+            : throw Refuse($"'{this[column]}' is not one of {string.Join(", ", Enum.GetNames<T>())}.");
+
     public SourceError Error(string reason) => new(file, line, reason);
 
     public SourceException Refuse(string reason) => new([Error(reason)]);
+
+    public SourceException RefuseFile(string reason) => new(file, 1, reason);
 }

@@ -3,6 +3,8 @@ namespace Tessel.Bake;
 /// <summary>A text in the three languages. Only texts that code or a screen refers to have a name.</summary>
 sealed record StringRow(CsvRow Source, int Id, string Name, string English, string Korean, string Japanese)
 {
+    public (string Language, string Text)[] Translations => [("English", English), ("Korean", Korean), ("Japanese", Japanese)];
+
     public static StringRow Parse(CsvRow row)
     {
         string Text(string column) => row[column].Replace(@"\n", "\n");
