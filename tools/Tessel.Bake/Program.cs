@@ -5,6 +5,7 @@ var root = new RootCommand("Turns the sources in assets/ into the game's content
 {
     BakeCommand.Bake(),
     BakeCommand.Check(),
+    BalanceCommand.Create(),
     PreviewCommand.Create(),
 };
 return root.Parse(args).Invoke();

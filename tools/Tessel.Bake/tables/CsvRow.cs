@@ -20,7 +20,9 @@ sealed class CsvRow(string file, int line, IReadOnlyDictionary<string, string> c
 
         var rows = new List<CsvRow>();
         string[]? header = null;
-        using var reader = Sep.New(',').Reader(o => o with { HasHeader = false, Unescape = true, DisableColCountCheck = true }).FromFile(path);
+        using var reader = Sep.New(',')
+            .Reader(options => options with { HasHeader = false, Unescape = true, DisableColCountCheck = true })
+            .FromFile(path);
         foreach (var row in reader)
         {
             if (row.Span.IsWhiteSpace() || row.Span[0] == '#')
@@ -29,7 +31,7 @@ sealed class CsvRow(string file, int line, IReadOnlyDictionary<string, string> c
             if (header is null)
                 header = values;
             else if (values.Length != header.Length || row.LineNumberToExcl > row.LineNumberFrom + 1)
-                throw new SourceException(file, row.LineNumberFrom, $"A row is one line of {header.Length} cells; quote a cell that holds a comma.");
+                throw new SourceException(file, row.LineNumberFrom, $"A row is one line of {header.Length} cells; quote commas.");
             else
                 rows.Add(new CsvRow(file, row.LineNumberFrom, header.Zip(values).DistinctBy(cell => cell.First).ToDictionary()));
         }

@@ -24,6 +24,7 @@ sealed class StringTable(IReadOnlyList<StringRow> rows)
     /// <summary>The source files, for a job's inputs.</summary>
     public static string[] Files(Workspace workspace) => workspace.Assets("text", "*.csv");
 
-    public static StringTable Read(Workspace workspace) =>
-        new([.. Files(workspace).SelectMany(path => CsvRow.ReadAll(workspace, path)).Select(StringRow.Parse).OrderBy(row => row.Id)]);
+    public static StringTable Read(Workspace workspace) => new([
+        .. Files(workspace).SelectMany(path => CsvRow.ReadAll(workspace, path)).Select(StringRow.Parse).OrderBy(row => row.Id),
+    ]);
 }

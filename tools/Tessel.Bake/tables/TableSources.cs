@@ -1,6 +1,6 @@
 namespace Tessel.Bake;
 
-/// <summary>The files of <c>assets/tables/</c>, read but not yet checked.</summary>
+/// <summary>The files of <c>assets/tables/</c>.</summary>
 sealed class TableSources(Workspace workspace)
 {
     public StringTable Texts { get; } = StringTable.Read(workspace);
@@ -13,6 +13,17 @@ sealed class TableSources(Workspace workspace)
     public List<CsvRow> Share { get; } = Read(workspace, "share");
     public List<CsvRow> Shop { get; } = Read(workspace, "shop");
     public List<CsvRow> StarChests { get; } = Read(workspace, "star-chests");
+
+    public static TableSources ReadChecked(Workspace workspace)
+    {
+        var sources = new TableSources(workspace);
+        SourceException.ThrowIfAny([
+            .. StageRules.Check(sources.Campaign),
+            .. ChapterRules.Check(sources),
+            .. EconomyRules.Check(sources),
+        ]);
+        return sources;
+    }
 
     public CsvRow Setting(string key) =>
         Common.Find(row => row["key"] == key) ?? throw Common[0].RefuseFile($"The setting '{key}' is missing.");

@@ -10,23 +10,16 @@ sealed class TableStep : IBakeStep
         string[] fonts = TextRules.Fonts(workspace);
 
         yield return new BakeJob("texts", [.. shared, .. fonts], () => [BakeTexts(StringTable.Read(workspace), fonts)]);
-        yield return new BakeJob("tables", [.. shared, .. tables], () => BakeTables(new TableSources(workspace)));
+        yield return new BakeJob("tables", [.. shared, .. tables], () => BakeTables(TableSources.ReadChecked(workspace)));
     }
 
     static BakedFile BakeTexts(StringTable texts, string[] fonts)
     {
         SourceException.ThrowIfAny(TextRules.Check(texts, fonts));
-        return TableFile.Of(
-            "stringtable", texts.Rows.Select(row => new { id = row.Id, kor = row.Korean, en = row.English, jp = row.Japanese }));
+        var rows = texts.Rows.Select(row => new { id = row.Id, kor = row.Korean, en = row.English, jp = row.Japanese });
+        return TableFile.Of("stringtable", rows);
     }
 
-    static IEnumerable<BakedFile> BakeTables(TableSources sources)
-    {
-        SourceException.ThrowIfAny([
-            .. StageRules.Check(sources.Campaign),
-            .. ChapterRules.Check(sources),
-            .. EconomyRules.Check(sources),
-        ]);
-        return [.. CampaignTables.Bake(sources.Campaign, sources.Texts), .. EconomyTables.Bake(sources)];
-    }
+    static IEnumerable<BakedFile> BakeTables(TableSources sources) =>
+        [.. CampaignTables.Bake(sources.Campaign, sources.Texts), .. EconomyTables.Bake(sources)];
 }

@@ -3,7 +3,7 @@ namespace Tessel.Bake;
 /// <summary>The tables of chapters, stages and picture sets.</summary>
 static class CampaignTables
 {
-    /// <summary>A story stage's set has the stage's number, which names its picture too. The hard sets follow from here.</summary>
+    /// <summary>A story stage's set has the stage's number, which names its picture too. The hard sets start here.</summary>
     const int HardSets = 1000;
 
     const int PictureWidth = 512, PictureHeight = 346, ThumbnailSide = 280;
@@ -20,7 +20,8 @@ static class CampaignTables
 
         // In the place of a picture set, a challenge says how many pictures to draw.
         .. campaign.Challenges.Select(challenge => TableFile.Of(
-            $"stage{challenge.Mode}", challenge.Stages.Select(stage => StageRow(stage.Number, stage, stage.Boards.Count, null)))),
+            $"stage{challenge.Mode}",
+            challenge.Stages.Select(stage => StageRow(stage.Number, stage, stage.Boards.Count, chapter: null)))),
     ];
 
     static object ChapterRow(Chapter chapter, StringTable texts) => new

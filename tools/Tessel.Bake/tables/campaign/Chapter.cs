@@ -21,7 +21,8 @@ sealed record Chapter(CsvRow Source, int Id, int FirstStage, int LastStage, Stor
     public int StageCount => LastStage - FirstStage + 1;
 
     public static Chapter Parse(CsvRow row, int firstStage) => new(
-        row, row.Number("id"), firstStage, row.Number("last_stage"), StoryScene.Parse(row, "intro"), StoryScene.Parse(row, "ending"));
+        row, row.Number("id"), firstStage, row.Number("last_stage"),
+        StoryScene.Parse(row, "intro"), StoryScene.Parse(row, "ending"));
 
     public bool Holds(int stage) => FirstStage <= stage && stage <= LastStage;
 }

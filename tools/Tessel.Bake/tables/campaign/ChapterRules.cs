@@ -40,7 +40,8 @@ static class ChapterRules
         var lines = scenes.SelectMany(scene => scene.Lines).ToList();
         foreach (string speaker in lines.Select(line => line.Speaker).Except(sources.Texts.Ids.Keys))
             yield return $"No text is named {speaker}.";
-        foreach (int id in lines.Select(line => line.TextId).Append(chapter.TitleId).Except(sources.Texts.Rows.Select(row => row.Id)))
+        int[] texts = [chapter.TitleId, .. lines.Select(line => line.TextId)];
+        foreach (int id in texts.Except(sources.Texts.Rows.Select(row => row.Id)))
             yield return $"There is no text {id}.";
     }
 }
