@@ -93,6 +93,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
+        _surface?.Dispose();
         if (_options.DataFolder is null && Directory.Exists(DataFolder))
             Directory.Delete(DataFolder, recursive: true);
     }

@@ -57,6 +57,7 @@ public sealed class Runtime : IDisposable
             Log.Guard(action);
         Camera.FitRoot();
         Input.BeginFrame();
+        Log.Guard(Touch.Route);
         RunFixedSteps(seconds);
         Scene.Call(component => component.OnUpdate());
         Routines.Resume(Phase.Update);

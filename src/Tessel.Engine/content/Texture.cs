@@ -1,0 +1,88 @@
+using SkiaSharp;
+
+namespace Tessel.Engine;
+
+/// <summary>A picture file, measured in picture pixels. It is decoded on first use and let go when it is no longer shown.</summary>
+public sealed class Texture : IAsset
+{
+    readonly Func<SKData?> _read;
+    readonly Dictionary<SKRectI, SKImage> _cuts = [];
+    Lazy<SKBitmap?>? _pixels;
+
+    internal Texture(string name, int width, int height, float density, Func<SKData?> read) =>
+        (Name, Width, Height, Density, _read) = (name, width, height, density, read);
+
+    public string Name { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Pixels of the file to one picture pixel, in each direction.</summary>
+    public float Density { get; }
+
+    internal double LastWanted { get; private set; }
+    internal float Bytes => Width * Height * Density * Density * 4;
+    internal bool IsOpaque => _pixels is { IsValueCreated: true, Value.AlphaType: SKAlphaType.Opaque };
+
+    /// <summary>None when the bytes are not a picture.</summary>
+    public static Texture? FromBytes(string name, byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        return codec is null ? null : new Texture(name, codec.Info.Width, codec.Info.Height, 1, () => SKData.CreateCopy(bytes));
+    }
+
+    /// <summary>Starts decoding on another thread, so that the frame which first shows it need not wait.</summary>
+    public void Preload()
+    {
+        if (!Renderer.IsDrawingEveryFrame)
+            return;
+        bool isNew = _pixels is null;
+        var pixels = Want();
+        if (isNew)
+            _ = Task.Run(() => pixels.Value);
+    }
+
+    internal Lazy<SKBitmap?> Want()
+    {
+        LastWanted = Clock.Time;
+        if (_pixels is null)
+            TextureCache.Add(this);
+        return _pixels ??= new(Decode);
+    }
+
+    /// <summary>A part of the file as an image of its own, so that its neighbours on the sheet never bleed into it.</summary>
+    internal SKImage? Cut(SKRectI area)
+    {
+        if (_cuts.TryGetValue(area, out var image))
+            return image;
+        using var part = new SKBitmap();
+        if (Want().Value is not { } pixels || !pixels.ExtractSubset(part, area))
+            return null;
+        part.SetImmutable();
+        return _cuts[area] = SKImage.FromBitmap(part);
+    }
+
+    internal void Release()
+    {
+        foreach (var image in _cuts.Values)
+            image.Dispose();
+        _cuts.Clear();
+        if (_pixels is { IsValueCreated: true })
+            _pixels.Value?.Dispose();
+        _pixels = null;
+    }
+
+    SKBitmap? Decode()
+    {
+        using var data = _read();
+        using var codec = data is null ? null : SKCodec.Create(data);
+        var alpha = codec?.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        if (codec is null || SKBitmap.Decode(codec, new(codec.Info.Width, codec.Info.Height, SKColorType.Bgra8888, alpha)) is not { } pixels)
+        {
+            Log.Error($"The picture {Name} cannot be read.");
+            return null;
+        }
+        pixels.SetImmutable();
+        return pixels;
+    }
+}

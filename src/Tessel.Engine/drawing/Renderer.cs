@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Tessel.Engine;
+
+/// <summary>Draws the scene for either host, and only as much of it as has changed.</summary>
+public sealed class Renderer : IDisposable
+{
+    static readonly PerRun<Renderer> OfRun = new(() => new());
+
+    readonly Damage _damage = new();
+    readonly Painter _painter = new();
+    DisplayList _now = new(forTouch: false), _before = new(forTouch: false);
+    Rect _screen;
+    long _drawnFrame = -1, _framesInARow;
+
+    Renderer() { }
+
+    internal static bool IsDrawingEveryFrame => OfRun.Value._framesInARow > 1 && OfRun.Value._drawnFrame >= Clock.Frame - 1;
+
+    /// <summary>Has the next <see cref="Draw"/> paint everything, for a canvas that has lost its pixels.</summary>
+    public static void Invalidate() => OfRun.Value._screen = default;
+
+    /// <param name="canvas">Its origin is the screen's top-left corner.</param>
+    /// <param name="keepsPixels">Whether it still shows the last frame; otherwise any change paints all of it.</param>
+    /// <returns>The rectangles of pixels that were painted; none when the screen is as it was.</returns>
+    public static IReadOnlyList<Rect> Draw(SKCanvas canvas, bool keepsPixels) => OfRun.Value.DrawChanges(canvas, keepsPixels);
+
+    IReadOnlyList<Rect> DrawChanges(SKCanvas canvas, bool keepsPixels)
+    {
+        (_framesInARow, _drawnFrame) = (_drawnFrame >= Clock.Frame - 1 ? _framesInARow + 1 : 0, Clock.Frame);
+        Camera.FitRoot();
+        (_before, _now) = (_now, _before);
+        _now.Rebuild();
+        foreach (ref readonly var item in _now.Items)
+            item.Visual.Texture?.Want();
+        TextureCache.ReleaseUnwanted();
+
+        _damage.Clear();
+        _damage.AddChanges(_before.Items, _now.Items);
+        var screen = new Rect(Vector2.Zero, App.ScreenSize);
+        if (screen != _screen || (!keepsPixels && _damage.Areas.Count > 0))
+            _damage.Add(_screen = screen);
+
+        _painter.Begin(canvas);
+        for (int i = 0; i < _damage.Areas.Count; i++)
+            Paint(_damage.Areas[i]);
+        return _damage.Areas;
+    }
+
+    void Paint(Rect area)
+    {
+        var canvas = _painter.Canvas;
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(area.X, area.Y, area.Width, area.Height));
+        int next = FrontMostCover(area);
+        if (next < 0)
+            canvas.Clear(Painter.ToSkia(Camera.Main?.Background ?? Color.Black));
+        next = Math.Max(next, 0);
+        PaintInside(mask: -1, area, ref next);
+        canvas.Restore();
+    }
+
+    /// <summary>Nothing behind a graphic that covers the whole area needs to be drawn.</summary>
+    int FrontMostCover(Rect area)
+    {
+        for (int i = _now.Items.Length - 1; i >= 0; i--)
+        {
+            if (_now.Items[i] is { Visual: Graphic { IsOpaque: true }, Alpha: 1, Mask: < 0, IsUpright: true } item
+                && new Rect(Vector2.Zero, item.Size).Transform(item.ToScreen).Inflate(0.25f).Contains(area))
+                return i;
+        }
+        return -1;
+    }
+
+    void PaintInside(int mask, Rect area, ref int next)
+    {
+        while (next < _now.Items.Length && _now.Items[next].Mask >= mask)
+        {
+            int index = next++;
+            ref readonly var item = ref _now.Items[index];
+            if (!item.Bounds.Overlaps(area))
+                continue;
+            var box = _painter.Enter(item);
+            if (item.Visual is Graphic graphic)
+                graphic.Draw(_painter, box);
+            else if (item.Visual is Mask inner)
+            {
+                int saved = _painter.Canvas.Save();
+                inner.Begin(_painter, box);
+                PaintInside(index, area, ref next);
+                inner.End(_painter, _painter.Enter(item));
+                _painter.Canvas.RestoreToCount(saved);
+            }
+        }
+    }
+
+    void IDisposable.Dispose() => _painter.Dispose();
+}

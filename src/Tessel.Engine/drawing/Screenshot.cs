@@ -1,0 +1,27 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tessel.Engine;
+
+/// <summary>A drawn frame as pixels, from the top left.</summary>
+public sealed class Screenshot(int width, int height, uint[] pixels)
+{
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>Row after row, each pixel as 0xAARRGGBB.</summary>
+    public ReadOnlySpan<uint> Pixels => pixels;
+
+    public Color this[int x, int y] => new SKColor(pixels[y * width + x]) is var c ? Color.FromBytes(c.Red, c.Green, c.Blue) : default;
+
+    /// <summary>The pixel that shows a point of the world.</summary>
+    public Color At(Vector2 point) => Camera.WorldToScreen(point) is var pixel ? this[(int)pixel.X, (int)pixel.Y] : default;
+
+    public void SavePng(string path)
+    {
+        using var image = SKImage.FromPixelCopy(new(width, height, SKColorType.Bgra8888), MemoryMarshal.AsBytes(Pixels));
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+}

@@ -1,0 +1,121 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tessel.Engine;
+
+/// <summary>
+/// Throws little sprites (or discs) out of its node's rectangle, from the moment it is enabled. A pair of numbers is a range
+/// that each particle draws from.
+/// </summary>
+public sealed class Particles : Graphic
+{
+    record struct Particle(Vector2 Place, Vector2 Velocity, float Size, float Angle, float Spin, float Age, float Life, int Look);
+
+    readonly List<Particle> _live = [];
+    float _time, _due;
+    bool _hasBurst;
+
+    public Sprite[] Sprites { get; set; } = [];
+    public Color[] Colors { get; set; } = [];
+
+    /// <summary>How many leave at once at the start.</summary>
+    public int Burst { get; set; }
+
+    /// <summary>How many leave each second, for <see cref="Duration"/>.</summary>
+    public float Rate { get; set; }
+
+    public float Duration { get; set; } = float.PositiveInfinity;
+    public float Delay { get; set; }
+    public Vector2 Life { get; set; } = new(0.6f, 1);
+    public Vector2 Speed { get; set; } = new(100, 300);
+
+    /// <summary>In degrees, counter-clockwise from the right.</summary>
+    public Vector2 Direction { get; set; } = new(0, 360);
+
+    public Vector2 Diameter { get; set; } = new(12, 24);
+
+    /// <summary>In degrees a second.</summary>
+    public Vector2 Spin { get; set; }
+
+    public float Gravity { get; set; }
+
+    /// <summary>How fast the air slows them down.</summary>
+    public float Drag { get; set; }
+
+    /// <summary>Whether any particle is in the air or still to come.</summary>
+    public bool IsPlaying => IsRunning && (_live.Count > 0 || !_hasBurst || (Rate > 0 && _time - Delay < Duration));
+
+    internal override bool IsVisible => _live.Count > 0;
+
+    protected internal override void OnEnable()
+    {
+        _live.Clear();
+        (_time, _due, _hasBurst) = (0, 0, false);
+    }
+
+    internal override void OnAnimate()
+    {
+        float seconds = Clock.DeltaTime;
+        foreach (ref var particle in CollectionsMarshal.AsSpan(_live))
+        {
+            particle.Velocity = (particle.Velocity - Vector2.UnitY * Gravity * seconds) * MathF.Exp(-Drag * seconds);
+            particle.Place += particle.Velocity * seconds;
+            particle.Angle += particle.Spin * seconds;
+            particle.Age += seconds;
+        }
+        _live.RemoveAll(static particle => particle.Age >= particle.Life);
+        SetDirty();
+
+        if ((_time += seconds) < Delay)
+            return;
+        _due += (_hasBurst ? 0 : Burst) + (_time - Delay < Duration ? Rate * seconds : 0);
+        for (_hasBurst = true; _due >= 1; _due--)
+            _live.Add(NewParticle());
+    }
+
+    Particle NewParticle()
+    {
+        static float In(Vector2 range) => Rng.Range(range.X, range.Y);
+        var (sin, cos) = float.SinCos(float.DegreesToRadians(In(Direction)));
+        var place = Node.Size * new Vector2(Rng.Range(0f, 1), Rng.Range(0f, 1));
+        float spin = In(Spin);
+        return new(place, new Vector2(cos, sin) * In(Speed), In(Diameter), spin, spin, 0, In(Life), Rng.Range(0, int.MaxValue));
+    }
+
+    internal override Rect Reach(Vector2 size)
+    {
+        Rect? reach = null;
+        foreach (var particle in _live)
+        {
+            var own = new Rect(particle.Place.X, size.Y - particle.Place.Y, 0, 0).Inflate(particle.Size * 0.75f);
+            reach = reach?.Union(own) ?? own;
+        }
+        return reach ?? default;
+    }
+
+    internal override void Draw(Painter painter, SKRect box)
+    {
+        foreach (var particle in _live)
+        {
+            // Each one pops up quickly and dwindles over the last part of its life.
+            float share = particle.Age / particle.Life;
+            float radius = particle.Size / 2 * Math.Min(1, Math.Min(0.3f + share * 8, (1 - share) * 3));
+            var color = Colors.Length > 0 ? Colors[particle.Look / 16 % Colors.Length] * Color : Color;
+            painter.Canvas.Save();
+            painter.Canvas.Translate(particle.Place.X, box.Height - particle.Place.Y);
+            painter.Canvas.RotateDegrees(-particle.Angle);
+            if (Sprites.Length == 0)
+                painter.Canvas.DrawCircle(0, 0, radius, painter.Fill(color));
+            else
+                DrawSprite(painter, Sprites[particle.Look % Sprites.Length], radius, color);
+            painter.Canvas.Restore();
+        }
+    }
+
+    static void DrawSprite(Painter painter, Sprite sprite, float radius, Color color)
+    {
+        sprite.Texture.Want();
+        var box = new SKRect(-radius, -radius, radius, radius).AspectFit(new(sprite.Rect.Width, sprite.Rect.Height));
+        painter.DrawSprite(sprite, box, painter.Tint(color));
+    }
+}
