@@ -8,6 +8,8 @@ static class BakeCommand
     static readonly IBakeStep[] Steps =
     [
         new ArtStep(),
+        new FontStep(),
+        new ScreenStep(),
         new SoundStep(),
         new TableStep(),
     ];
