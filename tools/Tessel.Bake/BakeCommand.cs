@@ -12,6 +12,7 @@ static class BakeCommand
         new ScreenStep(),
         new SoundStep(),
         new TableStep(),
+        new PictureStep(),
     ];
 
     public static Command Bake() => Create("bake", "Bakes what has changed in assets/ into artifacts/content/.", everything: false);

@@ -7,5 +7,6 @@ var root = new RootCommand("Turns the sources in assets/ into the game's content
     BakeCommand.Check(),
     BalanceCommand.Create(),
     PreviewCommand.Create(),
+    SheetsCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -9,15 +9,17 @@ sealed class ArtFonts(Workspace workspace) : ITypefaceProvider
 {
     static readonly ConcurrentDictionary<string, SKTypeface> Loaded = [];
 
-    public SKTypeface? FromFamilyName(string fontFamily, SKFontStyleWeight fontWeight, SKFontStyleWidth fontWidth, SKFontStyleSlant fontStyle)
-    {
-        string file = fontFamily.Trim('\'', '"') switch
+    public SKTypeface Latin => Load("nunito/900Black/Nunito_900Black.ttf");
+
+    public SKTypeface? FromFamilyName(string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
+        family.Trim('\'', '"') switch
         {
-            "Jua" => "jua/400Regular/Jua_400Regular.ttf",
+            "Jua" => Load("jua/400Regular/Jua_400Regular.ttf"),
             var name when name.StartsWith("M PLUS") || name.StartsWith("Rounded Mplus") =>
-                "m-plus-rounded-1c/800ExtraBold/MPLUSRounded1c_800ExtraBold.ttf",
-            _ => "nunito/900Black/Nunito_900Black.ttf",
+                Load("m-plus-rounded-1c/800ExtraBold/MPLUSRounded1c_800ExtraBold.ttf"),
+            _ => Latin,
         };
-        return Loaded.GetOrAdd(workspace.Asset($"node_modules/@expo-google-fonts/{file}"), path => SKTypeface.FromFile(path));
-    }
+
+    SKTypeface Load(string file) =>
+        Loaded.GetOrAdd(workspace.Asset($"node_modules/@expo-google-fonts/{file}"), path => SKTypeface.FromFile(path));
 }

@@ -9,9 +9,12 @@ namespace Tessel.Bake;
 sealed partial class Expander(Studio studio, Func<Tag, bool>? edit = null)
 {
     static readonly string[] Inherited = ["fill", "stroke", "stroke-width", "stroke-linecap", "stroke-linejoin", "font-family", "font-size"];
-    static readonly string[] Styling = [.. Inherited, "id", "opacity", "transform", "filter", "clip-path", "mask", "display", "style"];
+    public static readonly string[] Styling = [.. Inherited, "id", "opacity", "transform", "filter", "clip-path", "mask", "display", "style"];
 
     readonly Dictionary<string, XElement> _byId = [];
+
+    /// <summary>How many props, parts and placed groups have been drawn.</summary>
+    public int Things { get; private set; }
 
     public XElement Expand(SvgSource source) => Element("g").With(ShadowGradient(), Whole(Scope.Of(source)));
 
@@ -39,6 +42,8 @@ sealed partial class Expander(Studio studio, Func<Tag, bool>? edit = null)
         if (scope.Depth == 0 && edit?.Invoke(tag) == false)
             return null;
         scope.Resolve(tag);
+        if (tag.Name is "prop" or "part" || (tag.Name == "g" && tag["at"] is not null))
+            Things++;
 
         var expanded = tag.Name switch
         {

@@ -62,7 +62,8 @@ sealed class Raster(int width, int height)
 
     byte[] Encode(Func<SKPixmap, SKData?> encode) => Pinned(pixmap =>
     {
-        using var data = encode(pixmap) ?? throw new InvalidOperationException("The picture could not be encoded.");
+        using var tagged = pixmap.WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        using var data = encode(tagged) ?? throw new InvalidOperationException("The picture could not be encoded.");
         return data.ToArray();
     });
 

@@ -1,0 +1,72 @@
+using System.Text.Json;
+using SkiaSharp;
+using Tessel.Engine;
+
+namespace Tessel.Bake;
+
+/// <summary>The files the game loads for a picture: one sheet with the picture and its pieces, and each level's rectangles.</summary>
+static class PictureSheet
+{
+    /// <summary>Every sprite is ringed with the pixels that really surround it, so that filtering never reads a stranger.</summary>
+    const int Padding = 2;
+    const int SheetWidth = Scene.Width + Padding;
+    const uint OpaqueBlack = 0xFF000000;
+
+    public static IEnumerable<BakedFile> Files(string number, Picture picture)
+    {
+        var levels = picture.Pieces.GroupBy(piece => $"{number}_{piece.Difference.Level.Letter}").ToList();
+        var named = levels.SelectMany(level => level.Select((piece, index) => (Name: $"{level.Key}_{index}", Piece: piece)));
+        var placed = Shelve(named.OrderByDescending(sprite => sprite.Piece.Rect.Height));
+
+        int width = Math.Max(SheetWidth, placed.Max(sprite => sprite.Slice.X + sprite.Slice.Width) + Padding);
+        int height = placed.Max(sprite => sprite.Slice.Y + sprite.Slice.Height) + Padding;
+        var sheet = new Raster(width * Studio.Density, height * Studio.Density);
+        Array.Fill(sheet.Pixels, OpaqueBlack);
+        CopyExtending(picture.Original, new SKRectI(0, 0, Scene.Width + Padding, Scene.Height + Padding), sheet, SKPointI.Empty);
+        foreach (var (slice, piece) in placed)
+        {
+            CopyExtending(picture.Original, SKRectI.Inflate(piece.Rect, Padding, Padding), sheet, new(slice.X - Padding, slice.Y - Padding));
+            (piece with { Change = SKRectI.Create(new(slice.X + Piece.Margin, slice.Y + Piece.Margin), piece.Change.Size) }).LayOn(sheet);
+        }
+
+        SheetFile.Slice[] slices = [new($"{number}_o", 0, 0, Scene.Width, Scene.Height), .. placed.Select(sprite => sprite.Slice)];
+        yield return File(number, $"{number}.png", sheet.ToPng());
+        yield return File(number, number + SheetFile.Extension, new SheetFile($"{number}.png", width, height, Studio.Density, slices).ToBytes());
+        foreach (var level in levels)
+        {
+            var list = level.Select(piece => piece.Rect).Select(rect => new { w = rect.Width, h = rect.Height, x = rect.Left, y = rect.Top });
+            yield return File(number, $"{level.Key}.json", JsonSerializer.SerializeToUtf8Bytes(new { filename = level.Key, list }));
+        }
+    }
+
+    static BakedFile File(string number, string name, byte[] bytes) => BakedFile.Resource($"map_files/{number}/{name}", bytes);
+
+    /// <summary>Sets the pieces, tallest first, in rows under the picture.</summary>
+    static List<(SheetFile.Slice Slice, Piece Piece)> Shelve(IEnumerable<(string Name, Piece Piece)> sprites)
+    {
+        var placed = new List<(SheetFile.Slice, Piece)>();
+        int x = SheetWidth, top = 0, bottom = Scene.Height + Padding;
+        foreach (var (name, piece) in sprites)
+        {
+            var cell = SKRectI.Inflate(piece.Rect, Padding, Padding).Size;
+            if (x + cell.Width > SheetWidth)
+                (x, top, bottom) = (0, bottom, bottom + cell.Height);
+            placed.Add((new(name, x + Padding, top + Padding, piece.Rect.Width, piece.Rect.Height), piece));
+            x += cell.Width;
+        }
+        return placed;
+    }
+
+    /// <summary>Copies an area given in picture pixels; beyond the picture's edge, the edge is repeated.</summary>
+    static void CopyExtending(Raster picture, SKRectI area, Raster sheet, SKPointI at)
+    {
+        var (from, to) = (Piece.InSheetPixels(area), Piece.InSheetPixels(SKRectI.Create(at, area.Size)));
+        for (int y = 0; y < from.Height; y++)
+        {
+            var source = picture.Row(Math.Clamp(from.Top + y, 0, picture.Height - 1));
+            var target = sheet.Row(to.Top + y);
+            for (int x = 0; x < from.Width; x++)
+                target[to.Left + x] = source[Math.Clamp(from.Left + x, 0, picture.Width - 1)];
+        }
+    }
+}
