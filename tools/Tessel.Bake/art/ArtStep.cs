@@ -4,12 +4,16 @@ using Tessel.Engine;
 
 namespace Tessel.Bake;
 
-/// <summary>Bakes a sprite from each drawing in <c>assets/art</c> that is not a part, and from each prop that a screen names.</summary>
+/// <summary>
+/// Bakes a sprite from each drawing in <c>assets/art</c> that is not a part, and from each prop that a screen names.
+/// </summary>
 sealed partial class ArtStep : IBakeStep
 {
     const int PropSize = 128;
 
-    /// <summary>From this many pixels on, an opaque drawing is an illustration: as a JPEG it is smaller and decodes faster.</summary>
+    /// <summary>
+    /// From this many pixels on, an opaque drawing is an illustration: as a JPEG it is smaller and decodes faster.
+    /// </summary>
     const int IllustrationPixels = 1_000_000;
 
     public IEnumerable<BakeJob> Plan(Workspace workspace)
@@ -25,7 +29,8 @@ sealed partial class ArtStep : IBakeStep
         {
             yield return new BakeJob($"prop {uses.Key}", studio.Tools, () => studio.Props.Has(uses.Key)
                 ? Sprite(studio, $"prop/{uses.Key}", Icon(uses.Key))
-                : throw new SourceException([.. uses.Select(use => new SourceError(use.File, use.Line, studio.Props.Unknown(use.Prop)))]));
+                : throw new SourceException(
+                    [.. uses.Select(use => new SourceError(use.File, use.Line, studio.Props.Unknown(use.Prop)))]));
         }
     }
 
@@ -50,9 +55,12 @@ sealed partial class ArtStep : IBakeStep
             throw source.RootTag.Mistake("a sprite needs a whole-numbered size and a density above zero");
 
         var raster = studio.Render(source, density);
-        var (extension, bytes) = raster.Pixels.Length >= IllustrationPixels && raster.IsOpaque ? (".jpg", raster.ToJpeg()) : (".png", raster.ToPng());
-        var sheet = new SheetFile(Path.GetFileName(name) + extension, width, height, density, [new(name, 0, 0, width, height, border)]);
-        return [BakedFile.Resource($"art/{name}{SheetFile.Extension}", sheet.ToBytes()), BakedFile.Resource($"art/{name}{extension}", bytes)];
+        var (extension, bytes) =
+            raster.Pixels.Length >= IllustrationPixels && raster.IsOpaque ? (".jpg", raster.ToJpeg()) : (".png", raster.ToPng());
+        var sheet =
+            new SheetFile(Path.GetFileName(name) + extension, width, height, density, [new(name, 0, 0, width, height, border)]);
+        return [BakedFile.Resource($"art/{name}{SheetFile.Extension}", sheet.ToBytes()),
+            BakedFile.Resource($"art/{name}{extension}", bytes)];
     }
 
     [GeneratedRegex(@"(?<![\w/-])prop/([\w-]+)")]

@@ -36,7 +36,9 @@ sealed partial class Expander
         return Styled(tag).With(Place(drawing, tag, scope.IdOf(tag), inner.Source.ViewBox, () => Measure(drawing, tag)));
     }
 
-    /// <summary>Copies a step apart, hanging by <c>sag</c> in the middle. Any other attribute lists a variable's values in turn.</summary>
+    /// <summary>
+    /// Copies a step apart, hanging by <c>sag</c> in the middle. Any other attribute lists a variable's values in turn.
+    /// </summary>
     XElement Repeat(Tag tag, Scope scope)
     {
         int count = (int)(tag.Number("count") ?? throw tag.Mistake("a <repeat> needs a count"));

@@ -8,8 +8,10 @@ namespace Tessel.Bake;
 /// <param name="edit">Sees each tag of the outermost file first and may change it; false leaves the element out.</param>
 sealed partial class Expander(Studio studio, Func<Tag, bool>? edit = null)
 {
-    static readonly string[] Inherited = ["fill", "stroke", "stroke-width", "stroke-linecap", "stroke-linejoin", "font-family", "font-size"];
-    public static readonly string[] Styling = [.. Inherited, "id", "opacity", "transform", "filter", "clip-path", "mask", "display", "style"];
+    static readonly string[] Inherited =
+        ["fill", "stroke", "stroke-width", "stroke-linecap", "stroke-linejoin", "font-family", "font-size"];
+    public static readonly string[] Styling =
+        [.. Inherited, "id", "opacity", "transform", "filter", "clip-path", "mask", "display", "style"];
 
     readonly Dictionary<string, XElement> _byId = [];
 
@@ -25,7 +27,8 @@ sealed partial class Expander(Studio studio, Func<Tag, bool>? edit = null)
         return Styled(root).With(Content(root, scope));
     }
 
-    static XElement Styled(Tag tag) => Element("g", [.. Styling.Where(tag.Attributes.ContainsKey).Select(name => (name, (object)tag[name]!))]);
+    static XElement Styled(Tag tag) =>
+        Element("g", [.. Styling.Where(tag.Attributes.ContainsKey).Select(name => (name, (object)tag[name]!))]);
 
     List<XNode?> Content(Tag tag, Scope scope) =>
     [
@@ -79,10 +82,12 @@ sealed partial class Expander(Studio studio, Func<Tag, bool>? edit = null)
         var paint = tag.Element.Ancestors().Attributes()
             .Where(attribute => Inherited.Contains(attribute.Name.LocalName))
             .DistinctBy(attribute => attribute.Name)
-            .Select(attribute => (attribute.Name.LocalName, (object)(attribute.Value.AsSpan().ContainsAny('$', '(') ? "#888" : attribute.Value)));
+            .Select(attribute =>
+                (attribute.Name.LocalName, (object)(attribute.Value.AsSpan().ContainsAny('$', '(') ? "#888" : attribute.Value)));
         var definitions = Element("defs").With(used.Skip(1).Select(element => new XElement(element)));
         return studio.Renderer.Measure(Element("g", [.. paint]).With(definitions, new XElement(content)))
-            ?? throw tag.Mistake("this draws nothing, so it has no size; a gradient or shape that it uses must be defined above it");
+            ?? throw tag.Mistake(
+                "this draws nothing, so it has no size; a gradient or shape that it uses must be defined above it");
     }
 
     [GeneratedRegex(@"(?:url\(|href="")#([^)""]+)")]

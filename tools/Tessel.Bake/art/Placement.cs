@@ -80,7 +80,8 @@ static class Placement
     {
         float radius = box.Width * ShadowWidth * spread;
         return Element(
-            "ellipse", ("cx", box.MidX), ("cy", box.Bottom - radius * ShadowFlatness / 4), ("rx", radius), ("ry", radius * ShadowFlatness),
+            "ellipse", ("cx", box.MidX), ("cy", box.Bottom - radius * ShadowFlatness / 4), ("rx", radius),
+                ("ry", radius * ShadowFlatness),
             ("fill", $"url(#{ShadowPaint})"), ("stroke", "none"));
     }
 
@@ -88,8 +89,13 @@ static class Placement
     {
         box.Inflate(blur * BlurReach, blur * BlurReach);
         var filter = Element(
-            "filter", ("id", id), ("filterUnits", "userSpaceOnUse"), ("x", box.Left), ("y", box.Top), ("width", box.Width), ("height", box.Height));
+            "filter", ("id", id), ("filterUnits", "userSpaceOnUse"),
+            ("x", box.Left), ("y", box.Top), ("width", box.Width), ("height", box.Height));
+        // The renderer drops the opacity of a filtered group's child, so it goes outside the filter.
+        var opacity = drawing.Attribute("opacity");
+        opacity?.Remove();
         return Element("g").With(
+            opacity,
             filter.With(Element("feGaussianBlur", ("stdDeviation", blur))),
             Element("g", ("filter", $"url(#{id})")).With(drawing));
     }

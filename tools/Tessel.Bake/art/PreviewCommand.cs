@@ -7,16 +7,19 @@ static class PreviewCommand
 {
     public static Command Create()
     {
-        var files = new Argument<FileInfo[]>("FILE") { Description = "Sprites, parts or pictures.", Arity = ArgumentArity.OneOrMore };
+        var files =
+            new Argument<FileInfo[]>("FILE") { Description = "Sprites, parts or pictures.", Arity = ArgumentArity.OneOrMore };
         var folder = new Option<string>("--out") { Description = "The folder that gets NAME.png for each.", Required = true };
         var scale = new Option<float>("--scale") { Description = "Pixels to a unit.", DefaultValueFactory = _ => Studio.Density };
-        var command = new Command("preview", "Draws SVG sources as PNG files, without baking.") { files.AcceptExistingOnly(), folder, scale };
+        var command = new Command("preview", "Draws SVG sources as PNG files, without baking.") { files.AcceptExistingOnly(),
+            folder, scale };
         command.SetAction(line =>
         {
             var studio = new Studio(Workspace.Find());
             return ForEach([.. line.GetRequiredValue(files).Select(file => file.FullName)], path =>
             {
-                string png = Path.Combine(Path.GetFullPath(line.GetRequiredValue(folder)), $"{Path.GetFileNameWithoutExtension(path)}.png");
+                string png = Path.Combine(Path.GetFullPath(line.GetRequiredValue(folder)),
+                    $"{Path.GetFileNameWithoutExtension(path)}.png");
                 ContentFolder.Write(png, studio.Render(studio.Load(path), line.GetValue(scale)).ToPng());
                 Console.WriteLine(png);
             });

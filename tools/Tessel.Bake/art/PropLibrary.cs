@@ -10,7 +10,8 @@ sealed class PropLibrary(Workspace workspace)
 
     readonly Lazy<Dictionary<string, string>> _bodies = new(() =>
     {
-        using var json = JsonDocument.Parse(File.ReadAllBytes(workspace.Asset("node_modules/@iconify-json/fluent-emoji-flat/icons.json")));
+        using var json =
+            JsonDocument.Parse(File.ReadAllBytes(workspace.Asset("node_modules/@iconify-json/fluent-emoji-flat/icons.json")));
         return json.RootElement.GetProperty("icons").EnumerateObject()
             .ToDictionary(icon => icon.Name, icon => icon.Value.GetProperty("body").GetString()!);
     });

@@ -7,6 +7,7 @@ namespace Tessel.Bake;
 sealed class Raster(int width, int height)
 {
     const int JpegQuality = 90;
+    const int WebpEffort = 50;
 
     public int Width => width;
     public int Height => height;
@@ -57,8 +58,12 @@ sealed class Raster(int width, int height)
 
     public byte[] ToPng() => Encode(pixmap => pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, zLibLevel: 5)));
 
+    public byte[] ToLosslessWebp() =>
+        Encode(pixmap => pixmap.Encode(new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, WebpEffort)));
+
     public byte[] ToJpeg() => Encode(pixmap =>
-        pixmap.Encode(new SKJpegEncoderOptions(JpegQuality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore)));
+        pixmap.Encode(
+            new SKJpegEncoderOptions(JpegQuality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore)));
 
     byte[] Encode(Func<SKPixmap, SKData?> encode) => Pinned(pixmap =>
     {

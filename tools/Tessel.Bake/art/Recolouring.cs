@@ -38,11 +38,13 @@ static class Recolouring
         if (!SKColor.TryParse(value, out var colour))
             return value;
         colour.ToHsl(out float hue, out float saturation, out float lightness);
-        return Hex(SKColor.FromHsl(hue, saturation * (lighter ? 1 : 0.85f), Percent(lightness + (lighter ? ShadeStep : -ShadeStep))));
+        return Hex(
+            SKColor.FromHsl(hue, saturation * (lighter ? 1 : 0.85f), Percent(lightness + (lighter ? ShadeStep : -ShadeStep))));
     }
 
     static SKColor Parse(Tag tag, string text) =>
-        SKColor.TryParse(text, out var colour) ? colour : throw tag.Mistake($"recolour takes colours such as #e66, not \"{text}\"");
+        SKColor.TryParse(text, out var colour)
+            ? colour : throw tag.Mistake($"recolour takes colours such as #e66, not \"{text}\"");
 
     static bool AreKindred(SKColor a, SKColor b)
     {
@@ -53,7 +55,8 @@ static class Recolouring
             && (IsGrey(a) || Math.Abs(MathF.IEEERemainder(hueA - hueB, 360)) <= KindredHue);
     }
 
-    static bool IsGrey(SKColor c) => Math.Max(c.Red, Math.Max(c.Green, c.Blue)) - Math.Min(c.Red, Math.Min(c.Green, c.Blue)) < GreyChroma;
+    static bool IsGrey(SKColor c) =>
+        Math.Max(c.Red, Math.Max(c.Green, c.Blue)) - Math.Min(c.Red, Math.Min(c.Green, c.Blue)) < GreyChroma;
 
     static SKColor Shift(SKColor colour, SKColor from, SKColor to)
     {

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Tessel.Bake;
 
-/// <summary>One copy of one file: the values of its <c>$variables</c>, and the prefix that keeps its ids apart from other copies'.</summary>
+/// <summary>
+/// One copy of one file: the values of its <c>$variables</c>, and the prefix that keeps its ids apart from other copies'.
+/// </summary>
 sealed partial record Scope(SvgSource Source, string Prefix, ImmutableDictionary<string, string> Variables, int Depth)
 {
     /// <summary>Which turn of the enclosing repeats this is.</summary>

@@ -40,7 +40,8 @@ sealed class SvgRenderer(ArtFonts fonts)
     });
 
     static SKColor Commonest(Raster raster) =>
-        Raster.ColourOf(raster.Pixels.Where(pixel => pixel != 0).CountBy(pixel => pixel).DefaultIfEmpty().MaxBy(n => n.Value).Key);
+        Raster.ColourOf(raster.Pixels.Where(pixel => pixel != 0).CountBy(pixel => pixel).DefaultIfEmpty().MaxBy(n => n.Value)
+            .Key);
 
     static SKRect DrawnBounds(Raster raster, SKPoint origin, float scale)
     {

@@ -30,8 +30,9 @@ static class PictureSheet
         }
 
         SheetFile.Slice[] slices = [new($"{number}_o", 0, 0, Scene.Width, Scene.Height), .. placed.Select(sprite => sprite.Slice)];
-        yield return File(number, $"{number}.png", sheet.ToPng());
-        yield return File(number, number + SheetFile.Extension, new SheetFile($"{number}.png", width, height, Studio.Density, slices).ToBytes());
+        var slicing = new SheetFile($"{number}.webp", width, height, Studio.Density, slices);
+        yield return File(number, slicing.Picture, sheet.ToLosslessWebp());
+        yield return File(number, number + SheetFile.Extension, slicing.ToBytes());
         foreach (var level in levels)
         {
             var list = level.Select(piece => piece.Rect).Select(rect => new { w = rect.Width, h = rect.Height, x = rect.Left, y = rect.Top });

@@ -58,7 +58,8 @@ sealed class Scene
 
     static bool IsShared(XElement element) => element.Attribute("id") is not null || element.Name.LocalName is "use" or "style";
 
-    static bool IsPlacedByBounds(XElement element) => Placement.Attributes.Any(name => name != "at" && element.Attribute(name) is not null);
+    static bool IsPlacedByBounds(XElement element) =>
+        Placement.Attributes.Any(name => name != "at" && element.Attribute(name) is not null);
 
     Expander ExpanderFor(IReadOnlyCollection<Difference> made, HashSet<XElement>? drawn) => new(_studio, tag =>
         drawn?.Contains(tag.Element) != false

@@ -1,0 +1,131 @@
+using System.Text.Json.Nodes;
+using SkiaSharp;
+using Tessel.Engine;
+
+namespace Tessel.Bake.Tests;
+
+/// <summary>Each test has a workspace of its own, with a mosaic that keeps every rule as picture 007.</summary>
+public sealed class PictureStepTests : IDisposable
+{
+    const string Source = "assets/pictures/007-mosaic.svg";
+    const string Top = "<!-- top -->";
+    const string Motif = """<path d="M0 0h90L0 70zM80 100h45v60z" fill="#000"/>""";
+    const string Card = $"""<rect width="128" height="173" fill="#ccc"/>{Motif}""";
+
+    readonly Workspace _workspace = new(Directory.CreateTempSubdirectory().FullName);
+
+    public PictureStepTests()
+    {
+        ContentFolder.Write(_workspace.Asset("package-lock.json"), []);
+        Write(Source, Mosaic());
+    }
+
+    public void Dispose() => Directory.Delete(_workspace.Root, recursive: true);
+
+    [Theory]
+    [InlineData("<title>Mosaic</title>", "", "needs a <title>")]
+    [InlineData("0 0 512 346", "0 0 512 350", "a picture has viewBox")]
+    [InlineData("id=\"ground\"", "opacity=\".5\"", "see-through")]
+    [InlineData("<g at=\"0 0\"", "<g", "things (props")]
+    [InlineData("easy=\"appear\"", "", "7 easy differences")]
+    [InlineData("easy=\"appear\"", "easy=\"gone\"", "mix 2 kinds")]
+    [InlineData("easy=\"appear\"", "easy=\"scale 2\"", "not an easy kind")]
+    [InlineData("easy=\"appear\"", "easy=\"melt\"", "is no change")]
+    [InlineData("scale 1.5", "scale 1", "changes nothing")]
+    [InlineData("set fill=#fff", "set fill=#00f", "clearly in greyscale and needs 100")]
+    [InlineData("at=\"40 50\"", "at=\"1 50\"", "reaches the picture's edge")]
+    [InlineData("at=\"40 50\"", "at=\"101 50\"", "overlaps")]
+    [InlineData("at=\"40 50\"", "at=\"95 50\"", "within the tap area")]
+    [InlineData(Top, """<rect width="171" height="173"/>""", "0 differences are centred in x 0..170, y 0..173")]
+    [InlineData(Top, """<rect x="199" y="116" width="113" height="113"/>""", "tile x 199..312, y 116..229 looks the same")]
+    [InlineData(Top, $"""{Card}<g at="256 173">{Card}</g>""", "cards x 0..128, y 0..173 and x 256..384, y 173..346")]
+    [InlineData(Top, $"""{Card}<g at="256 0" flip="x">{Card}</g>""", "cards x 0..128, y 0..173 and x 256..384, y 0..173")]
+    [InlineData(Top, """<rect x="300" y="100" width="112" height="112"/>""", "is blank")]
+    [InlineData(Top, $"""{Card}<g at="300 140">{Card}</g>""", "also fits at")]
+    public void A_broken_picture_is_refused_with_its_file_and_the_reason(string sound, string broken, string reason)
+    {
+        Write(Source, Mosaic().Replace(sound, broken));
+
+        var result = Bake();
+
+        Assert.Contains(result.Errors, error => error.File == Source && error.Reason.Contains(reason));
+        Assert.Empty(result.Files);
+    }
+
+    [Fact]
+    public void Every_piece_differs_from_the_picture_at_its_rectangle_but_not_along_its_border()
+    {
+        var result = Bake();
+        Assert.Empty(result.Errors);
+        byte[] Baked(string name) => result.Files.Single(file => file.Path == $"resources/map_files/007/{name}").Bytes;
+        var sheet = SheetFile.Parse(Baked("007.sheet"));
+        using var pixels = SKBitmap.Decode(Baked(sheet.Picture));
+
+        Assert.Contains(new("007_o", 0, 0, 512, 346), sheet.Slices);
+        foreach (var (name, count) in new[] { ("007_e", 8), ("007_h", 8), ("007_vh", 2) })
+        {
+            var table = JsonNode.Parse(Baked($"{name}.json"))!;
+            Assert.Equal((name, count), ((string)table["filename"]!, table["list"]!.AsArray().Count));
+            foreach (var (index, rect) in table["list"]!.AsArray().Index())
+            {
+                var slice = sheet.Slices.Single(slice => slice.Name == $"{name}_{index}");
+                var (left, top) = ((int)rect!["x"]! * 2, (int)rect["y"]! * 2);
+                var inside = SKRectI.Inflate(SKRectI.Create(slice.Width * 2, slice.Height * 2), -2, -2);
+                var changed = (from x in Enumerable.Range(-2, slice.Width * 2 + 4)
+                               from y in Enumerable.Range(-2, slice.Height * 2 + 4)
+                               where pixels.GetPixel(slice.X * 2 + x, slice.Y * 2 + y) != pixels.GetPixel(left + x, top + y)
+                               select new SKPointI(x, y)).ToList();
+
+                Assert.Equal((slice.Width, slice.Height), ((int)rect["w"]!, (int)rect["h"]!));
+                Assert.NotEmpty(changed);
+                Assert.All(changed, point => Assert.True(inside.Contains(point)));
+            }
+        }
+    }
+
+    [Fact]
+    public void Changing_one_picture_rebakes_only_that_one()
+    {
+        Write("assets/pictures/008-mosaic.svg", Mosaic());
+        Bake();
+        Write(Source, Mosaic().Replace("Mosaic", "Tiles"));
+
+        Assert.Equal(["picture 007"], Bake().JobsRun);
+    }
+
+    [Fact]
+    public void A_blurred_thing_keeps_its_opacity()
+    {
+        Write(Source, """<svg viewBox="0 0 20 20"><rect width="20" height="20" opacity=".5" blur="1"/></svg>""");
+        var studio = new Studio(_workspace);
+
+        var raster = studio.Render(studio.Load(Path.Combine(_workspace.Root, Source)), density: 1);
+
+        Assert.InRange(Raster.ColourOf(raster.Row(10)[10]).Alpha, 120, 135);
+    }
+
+    static string Mosaic()
+    {
+        var random = new Random(1);
+        var tiles = Enumerable.Range(0, 32 * 22).Select(i =>
+            $"""<g at="0 0"><path d="M{i % 32 * 16} {i / 32 * 16}h16v16h-16z" fill="#{random.Next(6, 15) * 0x111:x}"/></g>""");
+        string[] changes =
+        [
+            .. Enumerable.Repeat("easy=\"gone\"", 7), "easy=\"appear\"", "hard=\"scale 1.5\"", "hard=\"set fill=#fff\"",
+            .. Enumerable.Repeat("hard=\"move 8 0\"", 6), .. Enumerable.Repeat("veryhard=\"turn 45\"", 2),
+        ];
+        var things = changes.Select((change, i) =>
+            $"""<rect width="20" height="20" fill="#222" at="{40 + i % 6 * 80} {50 + i / 6 * 110}" {change}/>""");
+        return $"""
+            <svg viewBox="0 0 512 346"><title>Mosaic</title>
+            <g id="ground">{string.Concat(tiles)}</g>
+            {string.Join('\n', things)}
+            {Top}</svg>
+            """;
+    }
+
+    BakeResult Bake() => new Baker(_workspace, [new PictureStep()], TextWriter.Null).Run();
+
+    void Write(string file, string text) =>
+        ContentFolder.Write(Path.Combine(_workspace.Root, file), System.Text.Encoding.UTF8.GetBytes(text));
+}
