@@ -73,16 +73,16 @@ static class Placement
             "xy" => "-1 -1",
             var other => throw tag.Mistake($"flip is x (left to right), y (upside down), xy or no, not \"{other}\""),
         };
-        return Group($"translate({box.MidX} {box.MidY}) rotate({tag.Number("turn") ?? 0}) scale({mirror}) translate({-box.MidX} {-box.MidY})");
+        float turn = tag.Number("turn") ?? 0;
+        return Group($"translate({box.MidX} {box.MidY}) rotate({turn}) scale({mirror}) translate({-box.MidX} {-box.MidY})");
     }
 
     static XElement Shadow(SKRect box, float spread)
     {
         float radius = box.Width * ShadowWidth * spread;
         return Element(
-            "ellipse", ("cx", box.MidX), ("cy", box.Bottom - radius * ShadowFlatness / 4), ("rx", radius),
-                ("ry", radius * ShadowFlatness),
-            ("fill", $"url(#{ShadowPaint})"), ("stroke", "none"));
+            "ellipse", ("cx", box.MidX), ("cy", box.Bottom - radius * ShadowFlatness / 4),
+            ("rx", radius), ("ry", radius * ShadowFlatness), ("fill", $"url(#{ShadowPaint})"), ("stroke", "none"));
     }
 
     static XElement Blurred(XElement drawing, string id, float blur, SKRect box)

@@ -11,8 +11,10 @@ static class PreviewCommand
             new Argument<FileInfo[]>("FILE") { Description = "Sprites, parts or pictures.", Arity = ArgumentArity.OneOrMore };
         var folder = new Option<string>("--out") { Description = "The folder that gets NAME.png for each.", Required = true };
         var scale = new Option<float>("--scale") { Description = "Pixels to a unit.", DefaultValueFactory = _ => Studio.Density };
-        var command = new Command("preview", "Draws SVG sources as PNG files, without baking.") { files.AcceptExistingOnly(),
-            folder, scale };
+        var command = new Command("preview", "Draws SVG sources as PNG files, without baking.")
+        {
+            files.AcceptExistingOnly(), folder, scale,
+        };
         command.SetAction(line =>
         {
             var studio = new Studio(Workspace.Find());

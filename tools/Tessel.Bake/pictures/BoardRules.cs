@@ -16,7 +16,8 @@ static class BoardRules
     public static IEnumerable<string> Breaches(Greyscale grey) => Tiles(grey).Concat(Cards(grey));
 
     public static SKRectI[] Grid(int columns, int rows) => Cells(columns, rows, (column, row) =>
-        new(column * Scene.Width / columns, row * Scene.Height / rows, (column + 1) * Scene.Width / columns, (row + 1) * Scene.Height / rows));
+        new(column * Scene.Width / columns, row * Scene.Height / rows,
+            (column + 1) * Scene.Width / columns, (row + 1) * Scene.Height / rows));
 
     static SKRectI[] Cells(int columns, int rows, Func<int, int, SKRectI> cell) =>
         [.. Enumerable.Range(0, columns * rows).Select(index => cell(index % columns, index / columns))];
@@ -26,14 +27,16 @@ static class BoardRules
         foreach (var (columns, rows, side) in TileLayouts)
         {
             int left = (Scene.Width - columns * side) / 2, top = (Scene.Height - rows * side) / 2, last = side - 1;
-            foreach (var tile in Cells(columns, rows, (column, row) => SKRectI.Create(left + column * side, top + row * side, side, side)))
+            SKRectI Tile(int column, int row) => SKRectI.Create(left + column * side, top + row * side, side, side);
+            foreach (var tile in Cells(columns, rows, Tile))
             {
                 var upright = grey.From(tile);
-                int percent = LeastChange(tile.Size, upright, (x, y) => upright(y, last - x), (x, y) => upright(last - x, last - y));
+                int percent =
+                    LeastChange(tile.Size, upright, (x, y) => upright(y, last - x), (x, y) => upright(last - x, last - y));
                 if (percent < LeastPercent)
                 {
-                    yield return $"the rotation tile {PictureRules.Describe(tile)} looks the same when turned ({percent}% changes, "
-                        + $"{LeastPercent}% must): put something light or dark in it, off its centre";
+                    yield return $"the rotation tile {PictureRules.Describe(tile)} looks the same when turned "
+                        + $"({percent}% changes, {LeastPercent}% must): put something light or dark in it, off its centre";
                 }
             }
         }
@@ -52,8 +55,8 @@ static class BoardRules
                 int percent = LeastChange(size, grey.From(a), second, (x, y) => second(size.Width - 1 - x, y));
                 if (percent < LeastPercent)
                 {
-                    yield return $"the pair cards {PictureRules.Describe(a)} and {PictureRules.Describe(b)} look alike ({percent}% differs, "
-                        + $"{LeastPercent}% must): give one a light or dark thing of its own";
+                    yield return $"the pair cards {PictureRules.Describe(a)} and {PictureRules.Describe(b)} look alike "
+                        + $"({percent}% differs, {LeastPercent}% must): give one a light or dark thing of its own";
                 }
             }
         }

@@ -40,8 +40,8 @@ static class CropRules
                 if (AreAlike(crop.Rows, rows) && AreApart(crop.Square, place) && !told.Any(crop.Square.IntersectsWith))
                 {
                     told.AddRange(crop.Square, place);
-                    yield return $"the camera crop {PictureRules.Describe(crop.Square)} also fits at {PictureRules.Describe(place)}: "
-                        + "put something in the middle of each";
+                    yield return $"the camera crop {PictureRules.Describe(crop.Square)} also fits at "
+                        + $"{PictureRules.Describe(place)}: put something in the middle of each";
                 }
             }
         }
@@ -53,7 +53,8 @@ static class CropRules
     static bool IsBlank(Vector128<byte>[] rows)
     {
         var oneAlong = Vector128.Min(Vector128<byte>.Indices + Vector128<byte>.One, Vector128.Create((byte)(Samples - 1)));
-        int edges = rows.Sum(row => CountContrasts(row, Vector128.Shuffle(row, oneAlong))) + rows.Zip(rows.Skip(1), CountContrasts).Sum();
+        int edges = rows.Sum(row => CountContrasts(row, Vector128.Shuffle(row, oneAlong)))
+            + rows.Zip(rows.Skip(1), CountContrasts).Sum();
         return edges < LeastSamples;
     }
 
@@ -66,7 +67,8 @@ static class CropRules
     }
 
     static int CountContrasts(Vector128<byte> a, Vector128<byte> b) => BitOperations.PopCount(
-        Vector128.GreaterThanOrEqual(Vector128.Max(a, b) - Vector128.Min(a, b), Vector128.Create(Contrast)).ExtractMostSignificantBits());
+        Vector128.GreaterThanOrEqual(Vector128.Max(a, b) - Vector128.Min(a, b), Vector128.Create(Contrast))
+            .ExtractMostSignificantBits());
 
     static IEnumerable<SKRectI> Squares(int step)
     {

@@ -29,7 +29,8 @@ sealed record Difference(XElement Element, Level Level, string Text)
         return Steps.All(step => step.Verb != "gone");
     }
 
-    public override string ToString() => $"{Level.Attribute}=\"{Text}\"" + (Element.Attribute("is") is { } thing ? $" on {thing.Value}" : "");
+    public override string ToString() =>
+        $"{Level.Attribute}=\"{Text}\"" + (Element.Attribute("is") is { } thing ? $" on {thing.Value}" : "");
 
     static void Apply(Tag tag, string verb, string argument)
     {
@@ -45,10 +46,11 @@ sealed record Difference(XElement Element, Level Level, string Text)
                 throw tag.Mistake("only a <prop> or a <part> can swap; a <g> can say \"instead\" and hold an <instead>");
             case "instead":
                 tag.Content = tag.Element.Elements().FirstOrDefault(child => child.Name.LocalName == "instead")?.Nodes()
-                    ?? throw tag.Mistake("\"instead\" needs an <instead> inside this element, holding what is drawn in its place");
+                    ?? throw tag.Mistake("\"instead\" needs an <instead> inside this element, holding what takes its place");
                 break;
             case "flip" when argument is "" or "x" or "y":
-                bool across = (tag["flip"] is "x" or "xy") ^ (argument != "y"), down = (tag["flip"] is "y" or "xy") ^ (argument == "y");
+                bool across = (tag["flip"] is "x" or "xy") ^ (argument != "y");
+                bool down = (tag["flip"] is "y" or "xy") ^ (argument == "y");
                 attributes["flip"] = across || down ? (across ? "x" : "") + (down ? "y" : "") : "no";
                 break;
             case "scale":
@@ -80,7 +82,8 @@ sealed record Difference(XElement Element, Level Level, string Text)
     /// <summary>The newcomer takes the place and size of the old thing, but not its colours or variables.</summary>
     static void Swap(Tag tag, string name)
     {
-        foreach (string own in tag.Attributes.Keys.Except([.. Placement.Attributes, .. Expander.Styling]).Append("recolour").ToArray())
+        string[] owned = [.. tag.Attributes.Keys.Except([.. Placement.Attributes, .. Expander.Styling]), "recolour"];
+        foreach (string own in owned)
             tag.Attributes.Remove(own);
         tag.Attributes["is"] = name;
         tag.Name = name.Contains('/') ? "part" : "prop";

@@ -56,8 +56,10 @@ sealed record Picture(Scene Scene, Raster Original, IReadOnlyList<Piece> Pieces)
     static Piece Cut(Difference difference, Raster original, Raster changed, SKRectI reach)
     {
         const float density = Studio.Density;
-        var fine = changed.BoundsWhere(Piece.InSheetPixels(reach), index => Differ(original.Pixels[index], changed.Pixels[index]));
-        var change = SKRectI.Ceiling(new SKRect(fine.Left / density, fine.Top / density, fine.Right / density, fine.Bottom / density), outwards: true);
+        var fine = changed.BoundsWhere(
+            Piece.InSheetPixels(reach), index => Differ(original.Pixels[index], changed.Pixels[index]));
+        var change = SKRectI.Ceiling(
+            new SKRect(fine.Left / density, fine.Top / density, fine.Right / density, fine.Bottom / density), outwards: true);
         return new Piece(difference, change, changed.Crop(Piece.InSheetPixels(change)));
     }
 

@@ -19,7 +19,9 @@ static class PictureRules
         [
             .. ofPicture.Select(reason => source.Error(source.Root, reason)),
             .. from piece in picture.Pieces
-               from reason in piece.Change.IsEmpty ? ["changes nothing that shows"] : Alone(piece, grey).Concat(Crowding(piece, shown))
+               from reason in piece.Change.IsEmpty
+                   ? ["changes nothing that shows"]
+                   : Alone(piece, grey).Concat(Crowding(piece, shown))
                select source.Error(piece.Difference.Element, $"{piece.Difference} {reason}"),
         ];
     }
@@ -40,11 +42,12 @@ static class PictureRules
     {
         foreach (var level in Level.All)
         {
-            string[] kinds = [.. scene.Differences.Where(difference => difference.Level == level).Select(difference => difference.Kind)];
+            string[] kinds =
+                [.. scene.Differences.Where(difference => difference.Level == level).Select(difference => difference.Kind)];
             if (kinds.Length != level.Count)
                 yield return $"the picture has {kinds.Length} {level.Attribute} differences and needs exactly {level.Count}";
             else if (kinds.Distinct().Count() < level.LeastKinds)
-                yield return $"the {level.Attribute} differences only {string.Join(" and ", kinds.Distinct())}: mix {level.LeastKinds} kinds or more";
+                yield return $"the {level.Attribute} differences are too alike: mix {level.LeastKinds} kinds of change or more";
         }
     }
 
@@ -52,7 +55,7 @@ static class PictureRules
         from sixth in BoardRules.Grid(columns: 3, rows: 2)
         let count = pieces.Count(piece => ((SKRect)sixth).Contains(piece.Centre))
         where count is 0 or > MostInASixth
-        select $"{count} differences are centred in {Describe(sixth)}: spread them, 1 to {MostInASixth} in each sixth of the picture";
+        select $"{count} differences are centred in {Describe(sixth)}: spread them, 1 to {MostInASixth} in each sixth";
 
     static IEnumerable<string> Alone(Piece piece, Greyscale grey)
     {
@@ -60,12 +63,12 @@ static class PictureRules
         if (level == Level.Easy && !Difference.WholeKinds.Contains(piece.Difference.Kind))
             yield return $"is not an easy kind of change: begin it with one of {string.Join(", ", Difference.WholeKinds)}";
         if (!Picture.Bounds.Contains(piece.Rect))
-            yield return $"({Describe(piece.Change)}) reaches the picture's edge: keep it, and its shadow, {Piece.Margin} px inside";
+            yield return $"({Describe(piece.Change)}) reaches the picture's edge: keep all of it {Piece.Margin} px inside";
 
         var changed = new Greyscale(piece.Pixels);
         int clear = Greyscale.CountClear(piece.Change.Size, grey.From(piece.Change), (x, y) => changed[x, y]);
         if (clear < level.LeastPixels)
-            yield return $"changes {clear} px clearly in greyscale and needs {level.LeastPixels}: make it larger, or more light against dark";
+            yield return $"changes {clear} px clearly in greyscale and needs {level.LeastPixels}: add size or contrast";
     }
 
     static IEnumerable<string> Crowding(Piece piece, List<Piece> pieces)
@@ -82,7 +85,7 @@ static class PictureRules
         }
     }
 
-    /// <summary>How much further apart two pieces must be on one axis, not to overlap nor have a centre in the other's tap area.</summary>
+    /// <summary>How much further two pieces must part on one axis to keep out of each other and each other's tap area.</summary>
     static int Shortfall(Piece a, Piece b, Func<SKPoint, float> axis)
     {
         float distance = Math.Abs(axis(a.Centre - b.Centre));

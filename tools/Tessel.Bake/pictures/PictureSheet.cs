@@ -4,10 +4,10 @@ using Tessel.Engine;
 
 namespace Tessel.Bake;
 
-/// <summary>The files the game loads for a picture: one sheet with the picture and its pieces, and each level's rectangles.</summary>
+/// <summary>What the game loads: one sheet with the picture and its pieces, and each level's rectangles.</summary>
 static class PictureSheet
 {
-    /// <summary>Every sprite is ringed with the pixels that really surround it, so that filtering never reads a stranger.</summary>
+    /// <summary>Each sprite is ringed with the pixels that really surround it, so filtering never reads a stranger.</summary>
     const int Padding = 2;
     const int SheetWidth = Scene.Width + Padding;
     const uint OpaqueBlack = 0xFF000000;
@@ -25,18 +25,23 @@ static class PictureSheet
         CopyExtending(picture.Original, new SKRectI(0, 0, Scene.Width + Padding, Scene.Height + Padding), sheet, SKPointI.Empty);
         foreach (var (slice, piece) in placed)
         {
-            CopyExtending(picture.Original, SKRectI.Inflate(piece.Rect, Padding, Padding), sheet, new(slice.X - Padding, slice.Y - Padding));
-            (piece with { Change = SKRectI.Create(new(slice.X + Piece.Margin, slice.Y + Piece.Margin), piece.Change.Size) }).LayOn(sheet);
+            var padded = SKRectI.Inflate(piece.Rect, Padding, Padding);
+            CopyExtending(picture.Original, padded, sheet, new(slice.X - Padding, slice.Y - Padding));
+            var onSheet = SKRectI.Create(new(slice.X + Piece.Margin, slice.Y + Piece.Margin), piece.Change.Size);
+            (piece with { Change = onSheet }).LayOn(sheet);
         }
 
-        SheetFile.Slice[] slices = [new($"{number}_o", 0, 0, Scene.Width, Scene.Height), .. placed.Select(sprite => sprite.Slice)];
+        SheetFile.Slice[] slices =
+            [new($"{number}_o", 0, 0, Scene.Width, Scene.Height), .. placed.Select(sprite => sprite.Slice)];
         var slicing = new SheetFile($"{number}.webp", width, height, Studio.Density, slices);
         yield return File(number, slicing.Picture, sheet.ToLosslessWebp());
         yield return File(number, number + SheetFile.Extension, slicing.ToBytes());
         foreach (var level in levels)
         {
-            var list = level.Select(piece => piece.Rect).Select(rect => new { w = rect.Width, h = rect.Height, x = rect.Left, y = rect.Top });
-            yield return File(number, $"{level.Key}.json", JsonSerializer.SerializeToUtf8Bytes(new { filename = level.Key, list }));
+            var list = level.Select(piece => piece.Rect)
+                .Select(rect => new { w = rect.Width, h = rect.Height, x = rect.Left, y = rect.Top });
+            byte[] table = JsonSerializer.SerializeToUtf8Bytes(new { filename = level.Key, list });
+            yield return File(number, $"{level.Key}.json", table);
         }
     }
 

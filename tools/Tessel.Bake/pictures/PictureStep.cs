@@ -14,14 +14,15 @@ sealed partial class PictureStep : IBakeStep
     {
         var studio = new Studio(workspace);
         string[] code = workspace.Code("tools/Tessel.Bake/pictures");
+        string[] Inputs(string path) => [.. studio.InputsOf(path), .. code];
         var numbered = Sources(workspace).ToLookup(NumberOf);
         SourceException.ThrowIfAny(
             from path in Sources(workspace)
             let number = NumberOf(path)
             where number == "" || numbered[number].Count() > 1
-            select new SourceError(workspace.Relative(path), 1, "a picture is named as in 007-some-title.svg, with a number of its own"));
+            select new SourceError(workspace.Relative(path), 1, "name it as in 007-some-title.svg, with a number of its own"));
 
-        return Sources(workspace).Select(path => new BakeJob($"picture {NumberOf(path)}", [.. studio.InputsOf(path), .. code], () =>
+        return Sources(workspace).Select(path => new BakeJob($"picture {NumberOf(path)}", Inputs(path), () =>
         {
             var picture = Picture.Draw(new Scene(studio, studio.Load(path)));
             SourceException.ThrowIfAny(PictureRules.Breaches(picture));

@@ -9,16 +9,21 @@ static class SheetsCommand
 
     public static Command Create()
     {
-        var folder = new Argument<string>("DIR") { Description = "The folder that gets NNN.png and NNN-all.png (every piece laid)." };
+        var folder = new Argument<string>("DIR") { Description = "Gets NNN.png and NNN-all.png (every piece laid)." };
         var numbers = new Argument<int[]>("NNN") { Description = "The pictures to draw; all of them if none is named." };
         var outline = new Option<bool>("--outline") { Description = "Outlines each piece in NNN-all.png, with its line number." };
-        var command = new Command("sheets", "Draws pictures with and without their pieces, and says which rules they break.") { folder, numbers, outline };
+        var command = new Command("sheets", "Draws pictures with and without their pieces, and says which rules they break.")
+        {
+            folder, numbers, outline,
+        };
         command.SetAction(line =>
         {
             var workspace = Workspace.Find();
             var studio = new Studio(workspace);
             string[] wanted = [.. (line.GetValue(numbers) ?? []).Select(number => $"{number:000}")];
-            var sources = PictureStep.Sources(workspace).Where(path => wanted.Length == 0 || wanted.Contains(PictureStep.NumberOf(path))).ToArray();
+            var sources = PictureStep.Sources(workspace)
+                .Where(path => wanted.Length == 0 || wanted.Contains(PictureStep.NumberOf(path)))
+                .ToArray();
             if (wanted.Except(sources.Select(PictureStep.NumberOf)).FirstOrDefault() is { } missing)
             {
                 Console.WriteLine($"There is no assets/pictures/{missing}-some-title.svg.");
@@ -57,7 +62,8 @@ static class SheetsCommand
                 ink.IsStroke = true;
                 canvas.DrawRect(piece.Rect, paint);
                 ink.IsStroke = false;
-                canvas.DrawText($"{piece.Difference.Line}", piece.Rect.Left + 2, piece.Rect.Top + LabelSize, SKTextAlign.Left, font, paint);
+                canvas.DrawText(
+                    $"{piece.Difference.Line}", piece.Rect.Left + 2, piece.Rect.Top + LabelSize, SKTextAlign.Left, font, paint);
             }
         }
     }
