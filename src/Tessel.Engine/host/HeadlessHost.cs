@@ -17,6 +17,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
         ScreenSize = _options.ScreenSize;
         DataFolder = _options.DataFolder ?? Directory.CreateTempSubdirectory("tessel-").FullName;
         Runtime = new Runtime(this, _options.Seed);
+        Runtime.Mixer.Started += clip => Sounds.Add(clip.Name);
     }
 
     public Runtime Runtime { get; }
@@ -25,6 +26,11 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     public DateTime Now { get; set; }
     public string ContentFolder => _options.ContentFolder;
     public string DataFolder { get; }
+
+    bool IHost.SurvivesPowerCuts => false;
+
+    /// <summary>The name of every clip that has started, in order.</summary>
+    public List<string> Sounds { get; } = [];
 
     public string Clipboard { get; private set; } = "";
     public List<Uri> OpenedAddresses { get; } = [];

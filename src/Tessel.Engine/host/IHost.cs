@@ -20,6 +20,9 @@ public interface IHost
     /// <summary>The player's own folder, for everything that is written.</summary>
     string DataFolder { get; }
 
+    /// <summary>Whether a save waits until the disk has it. Either way it survives the end of the process.</summary>
+    bool SurvivesPowerCuts { get; }
+
     /// <summary>Runs the work on another thread, some time after this call.</summary>
     void RunInBackground(Action work);
 

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Reflection;
 
 namespace Tessel.Engine;
@@ -67,10 +66,7 @@ sealed class TemplateBuilder(Func<string, Sprite?> loadArt)
             return null;
         type = Nullable.GetUnderlyingType(type) ?? type;
         if (Cloner.ElementOf(type) is { } element)
-        {
-            var items = new ArrayList(Literal.List(text).Select(item => Convert(item, element, node)).ToArray()).ToArray(element);
-            return type.IsArray ? items : Activator.CreateInstance(type, items);
-        }
+            return Cloner.Collect(type, Literal.List(text).Select(item => Convert(item, element, node)));
         if (text is ['@', .. var path] && type != typeof(string))
             return Follow(path, type, node);
 

@@ -25,6 +25,7 @@ public sealed class Runtime : IDisposable
 
     public IHost Host { get; }
     public InputQueue Input { get; } = new();
+    public Mixer Mixer { get; } = new();
     public bool IsPaused { get; private set; }
 
     internal Random Random { get; }
@@ -75,7 +76,7 @@ public sealed class Runtime : IDisposable
         if (IsPaused == paused)
             return;
         MakeCurrent();
-        IsPaused = paused;
+        Mixer.IsPaused = IsPaused = paused;
         Scene.Call(component => component.OnApplicationPause(paused));
     }
 

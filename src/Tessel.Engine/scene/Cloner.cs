@@ -57,10 +57,7 @@ sealed class Cloner
                     ? callback.Method.CreateDelegate(callback.GetType(), Map(target))
                     : null;
             case IList items:
-                var copy = items is Array array ? (IList)array.Clone() : (IList)Activator.CreateInstance(items.GetType(), items)!;
-                for (int i = 0; i < copy.Count; i++)
-                    copy[i] = Map(copy[i]);
-                return copy;
+                return Collect(items.GetType(), items.Cast<object?>().Select(Map));
             default:
                 return value;
         }
@@ -77,6 +74,13 @@ sealed class Cloner
         type.IsValueType || type == typeof(string) || type == typeof(Node)
         || type.IsAssignableTo(typeof(Component)) || type.IsAssignableTo(typeof(IAsset)) || type.IsAssignableTo(typeof(Delegate))
         || (ElementOf(type) is { } element && IsCopied(element));
+
+    /// <summary>A new array or list of that type.</summary>
+    internal static object Collect(Type type, IEnumerable<object?> items)
+    {
+        var array = new ArrayList(items.ToArray()).ToArray(ElementOf(type)!);
+        return type.IsArray ? array : Activator.CreateInstance(type, array)!;
+    }
 
     /// <summary>What an array or a list holds; none for any other type.</summary>
     internal static Type? ElementOf(Type type) =>

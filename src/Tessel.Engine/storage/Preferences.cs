@@ -1,0 +1,86 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Tessel.Engine;
+
+/// <summary>Values by key that outlive the run, in a file of the data folder. A value of another kind reads as absent.</summary>
+public sealed class Preferences
+{
+    public const string FileName = "preferences.json", PreviousFileName = "preferences.previous.json";
+
+    static readonly PerRun<Preferences> OfRun = new(() => new());
+
+    readonly string _path = Path.Combine(App.DataFolder, FileName), _previousPath = Path.Combine(App.DataFolder, PreviousFileName);
+    readonly List<string> _damaged = [];
+    readonly JsonObject _values;
+    bool _hasChanged;
+
+    Preferences() => _values = Read(_path) ?? Read(_previousPath) ?? [];
+
+    public static Preferences Store => OfRun.Value;
+
+    public bool Has(string key) => _values.ContainsKey(key);
+
+    public T Get<T>(string key, T absent) where T : notnull => _values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : absent;
+
+    public void Set(string key, JsonNode value)
+    {
+        if (JsonNode.DeepEquals(_values[key], value))
+            return;
+        _values[key] = value;
+        _hasChanged = true;
+    }
+
+    public void Delete(string key) => _hasChanged |= _values.Remove(key);
+
+    public void DeleteAll()
+    {
+        _hasChanged |= _values.Count > 0;
+        _values.Clear();
+    }
+
+    /// <summary>A write that fails is logged, and tried again at the next save.</summary>
+    public void Save()
+    {
+        if (!_hasChanged)
+            return;
+        try
+        {
+            SetDamagedFilesAside();
+            using var text = new MemoryStream();
+            using (var writer = new Utf8JsonWriter(text, new() { Indented = true }))
+                _values.WriteTo(writer);
+            AtomicFile.Write(_path, text.ToArray(), _previousPath);
+            _hasChanged = false;
+        }
+        catch (Exception failure) when (failure.IsDiskFailure())
+        {
+            Log.Error($"The progress could not be saved to {_path}: {failure.Message}");
+        }
+    }
+
+    JsonObject? Read(string path)
+    {
+        try
+        {
+            var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            return !File.Exists(path) ? null
+                : JsonNode.Parse(File.ReadAllText(path), documentOptions: options) as JsonObject ?? throw new JsonException("It holds no object.");
+        }
+        catch (Exception failure) when (failure is JsonException || failure.IsDiskFailure())
+        {
+            Log.Error($"{path} is damaged and will be set aside: {failure.Message}");
+            _damaged.Add(path);
+            return null;
+        }
+    }
+
+    void SetDamagedFilesAside()
+    {
+        for (; _damaged is [var path, ..]; _damaged.RemoveAt(0))
+        {
+            if (File.Exists(path))
+                File.Move(path, Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name)));
+        }
+    }
+}

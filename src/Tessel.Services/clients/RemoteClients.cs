@@ -1,0 +1,47 @@
+namespace Tessel.Services;
+
+public interface IAnalyticsClient
+{
+    void EnableCollection();
+
+    void LogEvent(string name, string parameter, string value);
+}
+
+public interface IRemoteConfigClient
+{
+    string Name { get; }
+
+    /// <param name="answer">Gets none when all is well, or else what is wrong.</param>
+    void CheckDependencies(Action<string?> answer);
+
+    void SetDefaults(IReadOnlyDictionary<string, string> defaults);
+
+    /// <param name="done">Runs whether or not anything came.</param>
+    void Fetch(TimeSpan cacheAge, Action done);
+
+    /// <summary>Puts the fetched values in force.</summary>
+    void Activate();
+
+    /// <summary>The value in force, or else the default, or else the empty text.</summary>
+    string GetValue(string key);
+}
+
+public interface IPushClient
+{
+    void Listen(Action<IReadOnlyList<KeyValuePair<string, string>>> received);
+}
+
+public interface ICrashReportClient
+{
+    /// <summary>Any thread may report.</summary>
+    void RecordNonFatal(string message);
+}
+
+public interface ISocialClient
+{
+    bool IsInitialized { get; }
+
+    void Initialize(Action done);
+
+    void ActivateApp();
+}

@@ -1,0 +1,35 @@
+namespace Tessel.Services.Local;
+
+/// <summary>Our own adverts for the island's shops, drawn in the window above the game, one shop after another.</summary>
+sealed class HouseAds : IAdsClient
+{
+    int _shown;
+
+    public IAd Load(AdRequest request, Action<AdEvent> report)
+    {
+        var ad = new HouseAd(this, request.Format, happening => App.RunInBackground(() => report(happening)));
+        ad.Report(request.UnitId == "" ? AdEvent.FailedToLoad : AdEvent.Loaded);
+        return ad;
+    }
+
+    sealed class HouseAd(HouseAds house, AdFormat format, Action<AdEvent> report) : IAd
+    {
+        Node? _screen;
+
+        public Action<AdEvent> Report => report;
+
+        public void Show()
+        {
+            if (_screen is { IsAlive: true })
+                return;
+            _screen = Resources.LoadTemplate($"Advert{format}").Clone();
+            var shops = _screen["shops"].Children;
+            shops[house._shown++ % shops.Count].SetActive(true);
+            _screen.TryGet<FullScreenAdvert>()?.Open(report);
+        }
+
+        public void Hide() => _screen?.Destroy();
+
+        public void Destroy() => Hide();
+    }
+}
