@@ -38,7 +38,7 @@ static class BakeCommand
             return 1;
         }
 
-        ContentFolder.Sync(workspace.Content, result.Files);
+        ContentFolder.Sync(workspace.Content, PackFolders.Bundle(result.Files));
         Console.WriteLine($"The content is sound: {result.JobsRun.Count} of {result.JobCount} jobs ran in {watch.Elapsed.TotalSeconds:0.0} s.");
         return 0;
     }

@@ -25,7 +25,7 @@ public sealed class Routine
 
     public bool IsDone => _stopped || Owner.IsDestroyed || !Owner.Node.IsActiveInScene || Owner.Node.Activation != _activation;
 
-    public Component Owner { get; }
+    internal Component Owner { get; }
 
     public void Stop() => _stopped = true;
 

@@ -89,7 +89,7 @@ public class SceneTests
             template Test stretch
               corner anchor=top-left pivot=top-left at=10,-20 size=100,50
               inset stretch=10,20,30,40
-              list +Stack spacing=10 fits padding=5
+              list +StackLayout spacing=10 fits padding=5
                 one size=40
                 gone size=40 off
                 two size=20

@@ -1,84 +1,146 @@
+using System.Globalization;
+using System.Text;
+
 namespace Tessel.Game;
 
 public static partial class QVUtility
 {
+    /// <summary>JSON as untyped trees: dictionaries, lists, texts, longs, doubles, booleans and null.</summary>
     public static partial class Json
     {
-        /// <summary>A forgiving reader that never throws: a malformed text gives null, or a tree with null in places.</summary>
-        public sealed partial class Parser
+        public static object? Deserialize(string? text) => text is null ? null : Parser.Parse(text);
+
+        public static string Serialize(object? value) => Serializer.Serialize(value);
+
+        /// <summary>A forgiving reader that never reports an error: what it cannot read is null.</summary>
+        public sealed class Parser(string json)
         {
-            const int MaxDepth = 256;
+            enum TOKEN { NONE, CURLY_OPEN, CURLY_CLOSE, SQUARED_OPEN, SQUARED_CLOSE, COLON, COMMA, STRING, NUMBER, TRUE, FALSE, NULL }
 
-            readonly string json;
-            int _position;
-            int _depth;
+            const string WORD_BREAK = "{}[],:\"";
+            const int DeepestNesting = 256;
 
-            /// <summary>Nothing can be made of the text as a whole.</summary>
-            bool _hasFailed;
+            int _at;
 
-            Parser(string text) => json = text;
+            /// <summary>Set when the whole text must read as null.</summary>
+            bool _isHopeless;
 
-            /// <summary>Reads the value at the start of the text and ignores what follows.</summary>
+            bool HasMore => _at < json.Length;
+
+            public static bool IsWordBreak(char letter) => char.IsWhiteSpace(letter) || WORD_BREAK.Contains(letter);
+
+            /// <summary>Reads the first value, and ignores what follows it.</summary>
             public static object? Parse(string text)
             {
                 var parser = new Parser(text);
-                object? value = parser.ReadValue(parser.NextToken());
-                return parser._hasFailed ? null : value;
+                return parser.ValueOf(parser.NextToken(), depth: 0) is var value && !parser._isHopeless ? value : null;
             }
 
-            object? ReadValue(TOKEN token) => token switch
+            object? ValueOf(TOKEN token, int depth) => token switch
             {
-                TOKEN.CURLY_OPEN => ReadNested(ReadObject),
-                TOKEN.SQUARED_OPEN => ReadNested(ReadArray),
+                TOKEN.CURLY_OPEN or TOKEN.SQUARED_OPEN when depth >= DeepestNesting => GiveUp(),
+                TOKEN.CURLY_OPEN => ReadObject(depth + 1),
+                TOKEN.SQUARED_OPEN => ReadArray(depth + 1),
                 TOKEN.STRING => ReadString(),
                 TOKEN.NUMBER => ReadNumber(),
-                TOKEN.TRUE => true,
-                TOKEN.FALSE => false,
+                TOKEN.TRUE or TOKEN.FALSE => token == TOKEN.TRUE,
                 _ => null,
             };
 
-            object? ReadNested(Func<object?> read)
-            {
-                _position++;
-                _hasFailed |= ++_depth > MaxDepth;
-                object? value = read();
-                _depth--;
-                return value;
-            }
-
-            Dictionary<string, object?>? ReadObject()
+            Dictionary<string, object?>? ReadObject(int depth)
             {
                 var members = new Dictionary<string, object?>();
+                _at++;
                 for (var token = NextToken(); token != TOKEN.CURLY_CLOSE; token = NextToken())
                 {
                     if (token == TOKEN.COMMA)
                         continue;
-                    if (token == TOKEN.NONE)
+                    string? name = token == TOKEN.NONE ? null : ReadString();
+                    if (name is null || NextToken() != TOKEN.COLON)
                         return null;
-                    string name = ReadString();
-                    if (NextToken() != TOKEN.COLON)
-                        return null;
-                    _position++;
-                    members[name] = ReadValue(NextToken());
+                    _at++;
+                    members[name] = ValueOf(NextToken(), depth);
                 }
                 return members;
             }
 
-            List<object?>? ReadArray()
+            List<object?>? ReadArray(int depth)
             {
-                var elements = new List<object?>();
+                var items = new List<object?>();
+                _at++;
                 for (var token = NextToken(); token != TOKEN.SQUARED_CLOSE; token = NextToken())
                 {
-                    // Nothing consumes a colon here, so reading on would never end.
-                    if (token is TOKEN.NONE or TOKEN.COLON)
-                    {
-                        _hasFailed |= token == TOKEN.COLON;
+                    if (token == TOKEN.COLON)
+                        GiveUp();
+                    else if (token == TOKEN.NONE)
                         return null;
-                    }
-                    if (token != TOKEN.COMMA)
-                        elements.Add(ReadValue(token));
+                    else if (token != TOKEN.COMMA)
+                        items.Add(ValueOf(token, depth));
                 }
-                return elements;
+                return items;
+            }
+
+            string ReadString()
+            {
+                var text = new StringBuilder();
+                for (_at++; HasMore && json[_at++] is not '"' and var letter;)
+                    text.Append(letter != '\\' ? letter : HasMore ? ReadEscape() : null);
+                return text.ToString();
+            }
+
+            char? ReadEscape()
+            {
+                char code = json[_at++];
+                if (code != 'u')
+                    return "\"\\/bfnrt".IndexOf(code) is >= 0 and var index ? "\"\\/\b\f\n\r\t"[index] : null;
+                var digits = json.AsSpan(_at, Math.Min(4, json.Length - _at));
+                _at += 4;
+                return digits.Length == 4 && ushort.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out ushort unit)
+                    ? (char)unit
+                    : (char?)GiveUp();
+            }
+
+            object ReadNumber()
+            {
+                string word = ReadWord();
+                if (word.Contains('.'))
+                    return double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out double real) ? real : 0d;
+                return long.TryParse(word, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long whole) ? whole : 0L;
+            }
+
+            string ReadWord()
+            {
+                int start = _at;
+                while (HasMore && !IsWordBreak(json[_at]))
+                    _at++;
+                return json[start.._at];
+            }
+
+            TOKEN NextToken()
+            {
+                while (HasMore && char.IsWhiteSpace(json[_at]))
+                    _at++;
+                _isHopeless |= !HasMore;
+                var token = !HasMore ? TOKEN.NONE : json[_at] switch
+                {
+                    '{' => TOKEN.CURLY_OPEN,
+                    '}' => TOKEN.CURLY_CLOSE,
+                    '[' => TOKEN.SQUARED_OPEN,
+                    ']' => TOKEN.SQUARED_CLOSE,
+                    ',' => TOKEN.COMMA,
+                    ':' => TOKEN.COLON,
+                    '"' => TOKEN.STRING,
+                    '-' or (>= '0' and <= '9') => TOKEN.NUMBER,
+                    _ => ReadWord() switch { "true" => TOKEN.TRUE, "false" => TOKEN.FALSE, "null" => TOKEN.NULL, _ => TOKEN.NONE },
+                };
+                _at += token is TOKEN.CURLY_CLOSE or TOKEN.SQUARED_CLOSE or TOKEN.COMMA ? 1 : 0;
+                return token;
+            }
+
+            object? GiveUp()
+            {
+                (_isHopeless, _at) = (true, json.Length);
+                return null;
             }
         }
     }

@@ -1,6 +1,6 @@
 namespace Tessel.Game;
 
-/// <summary>A plain manager that exists once. It is made on first use, from any thread, and never replaced.</summary>
+/// <summary>A plain manager: made on first use, from any thread, and never replaced.</summary>
 public abstract class QVSingleton<T> where T : QVSingleton<T>, new()
 {
     static readonly PerRun<T> instance = new(() => new T());

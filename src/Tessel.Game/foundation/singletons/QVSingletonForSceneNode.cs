@@ -1,6 +1,6 @@
 namespace Tessel.Game;
 
-/// <summary>A manager on a scene node. One that is not placed in the scene is made, and fully set up, on first use.</summary>
+/// <summary>A scene manager that makes its own node when the scene has none.</summary>
 public abstract class QVSingletonForSceneNode<T> : SceneSingleton<T> where T : QVSingletonForSceneNode<T>, new()
 {
     public static T Instance => Create();

@@ -1,43 +1,42 @@
 namespace Tessel.Game;
 
-/// <summary>
-/// A component that exists once: the first to wake registers itself, and any other stays an inert copy. Main thread only.
-/// </summary>
+/// <summary>A manager on a scene node. The first to wake is the instance; any later copy stays inert.</summary>
 public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
 {
     static readonly PerRun<T?> _instance = new();
 
-    bool _isSetUp;
+    bool _isRegistered;
 
-    /// <summary>The registered instance, unless it has been destroyed. Asking never makes one.</summary>
-    public static T? Live => _instance.Value is { IsAlive: true } instance ? instance : null;
+    /// <summary>The registered instance, unless it has been destroyed.</summary>
+    protected static T? Live => _instance.Value is { IsAlive: true } instance ? instance : null;
 
     /// <summary>Tears the registered instance down and destroys its node.</summary>
-    public void Release() => Live?.TearDown();
+    public void Release() => Live?.End();
 
-    /// <summary>The one-time set-up of the registered instance.</summary>
     protected virtual void QuarvAwake() { }
 
-    /// <summary>The tear-down of the registered instance.</summary>
     protected virtual void Term() { }
+
+    private protected virtual void End()
+    {
+        Term();
+        Node.Destroy();
+        if (_instance.Value == this)
+            _instance.Value = null;
+        _isRegistered = false;
+    }
 
     protected sealed override void OnWake()
     {
         if (Live is not null)
             return;
-        _instance.Value = (T)this;
-        _isSetUp = true;
+        (_instance.Value, _isRegistered) = ((T)this, true);
         QuarvAwake();
     }
 
-    protected sealed override void OnDestroy() => TearDown();
-
-    void TearDown()
+    protected sealed override void OnDestroy()
     {
-        if (!_isSetUp)
-            return;
-        _isSetUp = false;
-        Term();
-        Node.Destroy();
+        if (_isRegistered)
+            End();
     }
 }

@@ -1,0 +1,53 @@
+namespace Tessel.Engine;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}
+
+/// <summary>Sizes or places nodes by their contents, every frame.</summary>
+public abstract class Layout : Component
+{
+    public abstract void Arrange();
+
+    internal override void OnLayout() => Arrange();
+}
+
+/// <summary>Lines the active children up around the node's middle, left to right or top to bottom. Across, they stay as they are.</summary>
+public sealed class StackLayout : Layout
+{
+    public Axis Axis { get; set; } = Axis.Vertical;
+    public float Spacing { get; set; }
+
+    /// <summary>Makes the node as long as the line and its padding.</summary>
+    public bool Fits { get; set; }
+
+    /// <summary>At each end.</summary>
+    public float Padding { get; set; }
+
+    public override void Arrange()
+    {
+        int along = (int)Axis;
+        float length = -Spacing;
+        for (int i = 0; i < Node.Children.Count; i++)
+        {
+            if (Node.Children[i] is not { IsActiveInScene: true } child)
+                continue;
+            child.TryGet<Layout>()?.Arrange();
+            length += child.Size[along] + Spacing;
+        }
+        if (Fits)
+            Node.Size = Node.Size.WithElement(along, Math.Max(length, 0) + 2 * Padding);
+
+        float direction = Axis == Axis.Vertical ? -1 : 1, edge = -length / 2;
+        for (int i = 0; i < Node.Children.Count; i++)
+        {
+            if (Node.Children[i] is not { IsActiveInScene: true } child)
+                continue;
+            float middle = Node.Rect.Centre[along] + direction * (edge + child.Size[along] / 2);
+            child.LocalPosition = child.LocalPosition.WithElement(along, middle - child.Rect.Centre[along]);
+            edge += child.Size[along] + Spacing;
+        }
+    }
+}

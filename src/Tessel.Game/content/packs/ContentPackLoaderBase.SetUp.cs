@@ -1,0 +1,79 @@
+namespace Tessel.Game;
+
+// Once at each launch: the version check registers the packs, and the download step builds the asset index.
+public abstract partial class ContentPackLoaderBase
+{
+    protected const string _strPlatform = ContentPackUtility.PLATFORM_ANDROID;
+
+    /// <summary>Packs that are registered but not present. In the game every pack is present.</summary>
+    protected readonly List<ContentPackData> _listDownloadContentPackData = [];
+
+    protected string _strPackURL = "", _strLocalPath = "";
+    bool _bInit;
+
+    public bool isLoadComplete { get; private set; }
+
+    protected abstract string PackFolder { get; }
+
+    public string GetLocalPath() => _strLocalPath;
+
+    public virtual void InitContentPackLoader()
+    {
+        if (!_bInit)
+            (_bInit, _strLocalPath, _strPackURL) = (true, PackFolder, $"{PackFolder}/");
+    }
+
+    /// <summary>Never completes without a master pack.</summary>
+    public virtual IEnumerator CheckVersionContentPack(Action onComplete)
+    {
+        InitContentPackLoader();
+        yield return WaitForCache();
+        _listDownloadContentPackData.Clear();
+        _dicContentPackData.Clear();
+
+        string path = _strPackURL + _strPlatform;
+        var master = ContentPack.Open(path);
+        if (master?.Load<PackManifest>(PackManifest.AssetName) is not { } manifest)
+        {
+            QVDebug.LogError($"www resource manifest contentPack is null - url : {path}");
+            RetryCheckVersion();
+            yield break;
+        }
+        manifest.packs.ForEach(Register);
+        master.Unload(withObjects: false);
+        onComplete();
+    }
+
+    public abstract IEnumerator DownloadContentPack(Action onComplete);
+
+    public virtual void RetryCheckVersion() { }
+
+    public virtual void RetryDownLoadContentPack() { }
+
+    protected static IEnumerator WaitForCache()
+    {
+        while (!ContentPack.IsCacheReady)
+            yield return null;
+    }
+
+    protected void FinishDownload(Action onComplete)
+    {
+        _listDownloadContentPackData.Clear();
+        isLoadComplete = true;
+        onComplete();
+    }
+
+    protected void FailIndex(string error)
+    {
+        QVDebug.LogError($"www resource ManifestTotalInfo fail - error : {error}");
+        RetryCheckVersion();
+    }
+
+    void Register(PackManifest.Pack pack)
+    {
+        if (pack.name.Split('/', '\\').Any(step => step is "" or ".." || step.Contains(':')))
+            QVDebug.LogError($"The pack name \"{pack.name}\" leads out of {_strLocalPath}.");
+        else
+            _dicContentPackData[pack.name] = new(_eContentPackType, pack.name, downloaded: true, this) { dependencyNames = pack.dependencies };
+    }
+}

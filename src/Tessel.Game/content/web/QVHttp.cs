@@ -1,0 +1,59 @@
+using static Tessel.Game.QVHttpLoader;
+
+namespace Tessel.Game;
+
+/// <summary>A small JSON client; the game does not call it. Its callbacks run on worker threads.</summary>
+public sealed class QVHttp : QVSingleton<QVHttp>
+{
+    public enum E_CallType
+    {
+        NONE,
+        GET,
+        GET_ASYNC,
+        POST,
+        POST_ASYNC,
+    }
+
+    readonly List<QVHttpLoader> _listHttpLoader = [];
+    int _nTimeout = DefaultTimeout, _nWebRequestRetryMax = DefaultRetries;
+
+    public void SetTimeout(int milliseconds) => _nTimeout = milliseconds;
+
+    public void SetRetryCount(int retries) => _nWebRequestRetryMax = retries;
+
+    public QVHttpLoader Get(string url, int index, DelegateLoadComplete? onComplete = null, DelegateLoadFail? onFail = null) =>
+        Issue(url, onComplete, onFail, loader => Task.Run(() => loader.Get(index)));
+
+    public QVHttpLoader GetAsync(string url, int index, DelegateLoadComplete? onComplete = null, DelegateLoadFail? onFail = null) =>
+        Issue(url, onComplete, onFail, loader => loader.GetAsync(index));
+
+    public QVHttpLoader Post(string url, string body, int index, DelegateLoadComplete? onComplete = null, DelegateLoadFail? onFail = null) =>
+        Issue(url, onComplete, onFail, loader => Task.Run(() => loader.Post(index, body)));
+
+    public QVHttpLoader PostAsync(
+        string url, string body, int index, DelegateLoadComplete? onComplete = null, DelegateLoadFail? onFail = null) =>
+        Issue(url, onComplete, onFail, loader => loader.PostAsync(index, body));
+
+    QVHttpLoader Issue(string url, DelegateLoadComplete? onComplete, DelegateLoadFail? onFail, Action<QVHttpLoader> start)
+    {
+        QVHttpLoader loader;
+        do
+            loader = QVObjectPool<QVHttpLoader>.Instance.Get();
+        while (loader.isLoading);
+
+        loader.SetTimeout(_nTimeout);
+        loader.SetRetryCount(_nWebRequestRetryMax);
+        (loader.url, loader.delegateLoadComplete, loader.delegateLoadFail) = (url, onComplete + Retire, onFail + Retire);
+        lock (_listHttpLoader)
+            _listHttpLoader.Add(loader);
+        start(loader);
+        return loader;
+    }
+
+    void Retire(QVHttpLoader loader, string _)
+    {
+        lock (_listHttpLoader)
+            _listHttpLoader.Remove(loader);
+        QVObjectPool<QVHttpLoader>.Instance.Release(loader);
+    }
+}

@@ -1,0 +1,119 @@
+using System.Net.Http.Headers;
+using System.Text;
+using static Tessel.Game.QVHttp;
+
+namespace Tessel.Game;
+
+/// <summary>Runs one request at a time. An asynchronous one is tried again when sending or receiving fails.</summary>
+public sealed class QVHttpLoader(string url)
+{
+    public delegate void DelegateLoadComplete(QVHttpLoader loader, string response);
+
+    public delegate void DelegateLoadFail(QVHttpLoader loader, string message);
+
+    internal const int DefaultTimeout = 60_000, DefaultRetries = 10;
+    const int RetryPause = 200;
+
+    static readonly HttpClient Http = new(new HttpClientHandler { UseDefaultCredentials = true }) { Timeout = Timeout.InfiniteTimeSpan };
+
+    public DelegateLoadComplete? delegateLoadComplete;
+    public DelegateLoadFail? delegateLoadFail;
+    public string url = url;
+
+    volatile bool _bLoading;
+    int _nTimeout = DefaultTimeout, _nWebRequestRetryMax = DefaultRetries, _nRetryCount;
+
+    public QVHttpLoader()
+        : this("")
+    {
+    }
+
+    public bool isLoading => _bLoading;
+
+    /// <summary>The caller's tag for the request.</summary>
+    public int index { get; private set; }
+
+    public void SetTimeout(int milliseconds) => _nTimeout = milliseconds;
+
+    public void SetRetryCount(int retries) => _nWebRequestRetryMax = retries;
+
+    public void SetNowLoading(bool loading) => _bLoading = loading;
+
+    public void ResetRetryCount() => _nRetryCount = 0;
+
+    public void Get(int tag) => WebCall(tag, E_CallType.GET, null).Wait();
+
+    public void Post(int tag, string body) => WebCall(tag, E_CallType.POST, body).Wait();
+
+    public void GetAsync(int tag) => _ = WebCall(tag, E_CallType.GET_ASYNC, null);
+
+    public void PostAsync(int tag, string body) => _ = WebCall(tag, E_CallType.POST_ASYNC, body);
+
+    public void ExecuteDelegateLoadComplete(string response)
+    {
+        _bLoading = false;
+        delegateLoadComplete?.Invoke(this, response);
+    }
+
+    public void LoadFail(string message)
+    {
+        _bLoading = false;
+        delegateLoadFail?.Invoke(this, message);
+    }
+
+    async Task WebCall(int tag, E_CallType type, string? body)
+    {
+        if (Interlocked.Exchange(ref _bLoading, true))
+            return;
+        (index, _nRetryCount) = (tag, 0);
+        bool isAsync = type is E_CallType.GET_ASYNC or E_CallType.POST_ASYNC;
+
+        var (status, text) = await Attempt(body).ConfigureAwait(false);
+        while (isAsync && status is Status.SendFailure or Status.ReceiveFailure && ++_nRetryCount <= _nWebRequestRetryMax)
+        {
+            await Task.Delay(RetryPause).ConfigureAwait(false);
+            (status, text) = await Attempt(body).ConfigureAwait(false);
+        }
+
+        if (status == Status.Success)
+            ExecuteDelegateLoadComplete(text);
+        else
+            LoadFail(status == Status.RequestCanceled ? "" : isAsync ? $"{status} :: {text}" : text);
+    }
+
+    async Task<(Status Status, string Text)> Attempt(string? body)
+    {
+        try
+        {
+            using var deadline = new CancellationTokenSource(_nTimeout);
+            using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, url);
+            request.Content = new StringContent(body ?? "", Encoding.UTF8, new MediaTypeHeaderValue("application/json"));
+            using var response = await Http.SendAsync(request, deadline.Token).ConfigureAwait(false);
+            return (Status.Success, await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync().ConfigureAwait(false));
+        }
+        catch (Exception failure)
+            when (failure is HttpRequestException or OperationCanceledException or UriFormatException or InvalidOperationException)
+        {
+            return (StatusOf(failure), failure.Message);
+        }
+    }
+
+    static Status StatusOf(Exception failure) => failure switch
+    {
+        OperationCanceledException => Status.RequestCanceled,
+        HttpRequestException { StatusCode: not null } => Status.ProtocolError,
+        HttpRequestException { HttpRequestError: HttpRequestError.ResponseEnded } => Status.ReceiveFailure,
+        HttpRequestException { HttpRequestError: HttpRequestError.Unknown } => Status.SendFailure,
+        _ => Status.ConnectFailure,
+    };
+
+    enum Status
+    {
+        Success,
+        ConnectFailure,
+        SendFailure,
+        ReceiveFailure,
+        ProtocolError,
+        RequestCanceled,
+    }
+}

@@ -1,0 +1,11 @@
+namespace Tessel.Game;
+
+/// <summary>The shop layer. Its labels are written once, when it is first shown.</summary>
+public sealed class ShopMode : Component
+{
+    protected override void OnWake()
+    {
+        Log.Warning($"상점 보너스 : {ShopShelf.HasBonus}");
+        ShopShelf.Stock(Node, freeCoinsLabel: "coin_text");
+    }
+}

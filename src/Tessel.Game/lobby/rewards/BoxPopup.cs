@@ -1,0 +1,91 @@
+namespace Tessel.Game;
+
+/// <summary>A box that bursts open at a tap. Its goods are granted and saved beforehand, so closing the game loses nothing.</summary>
+public abstract class BoxPopup : AbstractPopup
+{
+    /// <summary>Coin, heart and hint.</summary>
+    public List<Sprite> rewardIconList = [];
+
+    Animator popupAni => Node.Get<Animator>("AnimationRoot");
+
+    protected override void QuarvAwake()
+    {
+        _bApplyAndroidBackButton = false;
+        SetSilent();
+        base.QuarvAwake();
+        Node.Get<Button>("background").Clicked = OnClickBackground;
+        popupAni.Node.OnClick("AdRewardGet/button_get", Redraw + (Action)Hide);
+    }
+
+    protected override void SetPopupShowType() => _ePopupShowType = E_PopupShowType.SEMI_HIDE;
+
+    protected override void OnShow()
+    {
+        Sounds.Play(SoundFileName.sm_giftbox_appear);
+        base.OnShow();
+    }
+
+    /// <summary>Brings the screen behind up to date with what was granted.</summary>
+    protected virtual void Redraw()
+    {
+        Purse.AddCoins(0);
+        Purse.AddHearts(0);
+    }
+
+    protected void Grant(GiftRow? box)
+    {
+        var gifts = box?.Slots.Where(slot => slot.Goods is not null).ToList() ?? [];
+        foreach (var (index, (goods, count)) in gifts.Index())
+        {
+            MyInfo.Account.Grant(goods!.Type, count);
+            var item = popupAni.Node[$"get_item/item_{index + 1}"];
+            item.Get<Image>("reward_item").Sprite = rewardIconList[goods.Type switch { E_Goods_Type.Heart => 1, E_Goods_Type.Hint => 2, _ => 0 }];
+            item.SetText("text", $"x{count}");
+        }
+        popupAni.SetInteger("reward_count", gifts.Count);
+    }
+
+    void OnClickBackground()
+    {
+        if (!popupAni.Node["get_item/touck_text"].IsActiveInScene)
+            return;
+        Sounds.Play(SoundFileName.sm_giftbox_open);
+        popupAni.SetTrigger("open");
+    }
+}
+
+/// <summary>The gift at the end of a chapter, in the story or in hard mode.</summary>
+public sealed class PopupGiftBox : BoxPopup
+{
+    public static void Open(QVData_giftBoxRow? box, Action afterwards) => PopupSingleton.Instance.Show<PopupGiftBox>(popup =>
+    {
+        popup.SetGiftData(box);
+        popup.delegateOnHideComplete = afterwards.Invoke;
+    });
+
+    public void SetGiftData(QVData_giftBoxRow? box) => Grant(box);
+}
+
+/// <summary>The next star chest, which it pays for with the account's stars.</summary>
+public sealed class PopupStarBox : BoxPopup
+{
+    /// <summary>The label of a chest that is still to be taken.</summary>
+    public static string ProgressText => MyInfo.Account.IsStarRewardAble
+        ? Localized.Text(Strings.OpenChest)
+        : $"{MyInfo.Account.star_count}/{MyInfo.Account.NextStarChest.max_star}";
+
+    protected override void QuarvAwake()
+    {
+        base.QuarvAwake();
+        Grant(MyInfo.Account.NextStarChest);
+        MyInfo.Account.DecreaseStarCount();
+    }
+
+    protected override void Redraw()
+    {
+        if (Purse.IsInStage)
+            base.Redraw();
+        else
+            LobbyUI.Instance!.UpdateStoryModeUI(checkIntro: false);
+    }
+}

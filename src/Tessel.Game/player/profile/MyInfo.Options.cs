@@ -1,0 +1,48 @@
+namespace Tessel.Game;
+
+public sealed partial class MyInfo
+{
+    /// <summary>Whoever changes one saves them.</summary>
+    public sealed class OptionProperties
+    {
+        public bool isBGM, isEffect, isAutoSave, isPush;
+
+        /// <summary>The "new" marks on the lobby's challenge and album buttons.</summary>
+        public bool isNewSpecialMode, isNewAlbumMode;
+
+        public void LoadData()
+        {
+            isBGM = PreferenceStore.GetFlag(nameof(isBGM), absent: true);
+            isEffect = PreferenceStore.GetFlag(nameof(isEffect), absent: true);
+            isAutoSave = PreferenceStore.GetFlag(nameof(isAutoSave), absent: true);
+            isPush = PreferenceStore.GetFlag(nameof(isPush), absent: true);
+            isNewSpecialMode = PreferenceStore.GetFlag(nameof(isNewSpecialMode));
+            isNewAlbumMode = PreferenceStore.GetFlag(nameof(isNewAlbumMode));
+        }
+
+        public void SaveData()
+        {
+            PreferenceStore.SetFlag(nameof(isBGM), isBGM);
+            PreferenceStore.SetFlag(nameof(isEffect), isEffect);
+            PreferenceStore.SetFlag(nameof(isAutoSave), isAutoSave);
+            PreferenceStore.SetFlag(nameof(isPush), isPush);
+            PreferenceStore.SetFlag(nameof(isNewSpecialMode), isNewSpecialMode);
+            PreferenceStore.SetFlag(nameof(isNewAlbumMode), isNewAlbumMode);
+            PreferenceStore.Save();
+        }
+
+        public void ToggleMusic()
+        {
+            QVSound.Instance.bgm.mute = !(isBGM = !isBGM);
+            if (isBGM)
+                Sounds.PlayMainMusic();
+            SaveData();
+        }
+
+        public void ToggleEffects()
+        {
+            QVSound.Instance.effect.mute = !(isEffect = !isEffect);
+            SaveData();
+        }
+    }
+}

@@ -1,0 +1,100 @@
+namespace Tessel.Game;
+
+/// <summary>
+/// Opens, finds and closes popups by class name. A popup is cloned from the template of that name under the registry's node,
+/// where the last child is in front.
+/// </summary>
+public abstract partial class PopupSingletonForSceneNode<T, TPopup> : QVSingletonForSceneNode<T>
+    where T : PopupSingletonForSceneNode<T, TPopup>, new()
+    where TPopup : AbstractPopup
+{
+    public delegate void DelegatePopup<in P>(P popup) where P : TPopup;
+
+    readonly Dictionary<string, TPopup> dicPopups = [];
+
+    public IReadOnlyDictionary<string, TPopup> popups => dicPopups;
+
+    /// <summary>The active popup in front, or none.</summary>
+    public TPopup? currentPopup => ActivePopups.MaxBy(popup => popup.Node.SiblingIndex);
+
+    IEnumerable<TPopup> ActivePopups => dicPopups.Values.Where(popup => popup.Node.IsActiveSelf);
+
+    /// <param name="configure">Runs right after the popup's <see cref="AbstractPopup.Show"/>, perhaps some frames from now.</param>
+    /// <param name="prePopupName">A popup that hides now and comes back when the new one hides.</param>
+    public void Show<P>(DelegatePopup<P>? configure = null, string prePopupName = "", bool showLoadingImage = true) where P : TPopup
+    {
+        TouchBlocker.Raise();
+        Get(typeof(P).Name, popup =>
+        {
+            Hide(prePopupName);
+            popup.prePopupName = prePopupName;
+            ShowInFront(popup);
+            configure?.Invoke((P)popup);
+        }, showLoadingImage);
+    }
+
+    /// <param name="onComplete">Runs when the popup is at hand, just before it shows.</param>
+    public void Show(string className, Action? onComplete)
+    {
+        TouchBlocker.Raise();
+        Get(className, popup =>
+        {
+            onComplete?.Invoke();
+            ShowInFront(popup);
+        });
+    }
+
+    /// <summary>Hands over the popup, cloning it when it is not loaded; it does not show it.</summary>
+    public void Get(string className, DelegatePopup<TPopup>? configure, bool showLoadingImage = true)
+    {
+        if (dicPopups.TryGetValue(className, out var loaded))
+        {
+            configure?.Invoke(loaded);
+            return;
+        }
+
+        FetchTemplate(className, onFail: TouchBlocker.Lower, template =>
+        {
+            if (template is null)
+            {
+                QVDebug.LogError($"Popup is null - strClass_: {className}");
+                TouchBlocker.Lower();
+                return;
+            }
+            var popup = dicPopups.GetValueOrDefault(className) ?? Register(className, template);
+            configure?.Invoke(popup);
+        });
+    }
+
+    /// <summary>The loaded popup of that class, or none.</summary>
+    public P? Get<P>() where P : TPopup => (P?)dicPopups.GetValueOrDefault(typeof(P).Name);
+
+    public bool IsShow(string className) => Showing(className) is not null;
+
+    public bool IsShow<P>() where P : TPopup => IsShow(typeof(P).Name);
+
+    public void Hide(string className) => Showing(className)?.Hide();
+
+    public void HideImmediately<P>() where P : TPopup => Showing(typeof(P).Name)?.HideImmediately();
+
+    public void Remove(string key) => dicPopups.Remove(key);
+
+    TPopup? Showing(string className) => dicPopups.GetValueOrDefault(className) is { Node.IsActiveInScene: true } popup ? popup : null;
+
+    TPopup Register(string className, Node template)
+    {
+        var popup = template.Clone(Node).Get<TPopup>();
+        popup.assetName = className;
+        popup.Node.Scale = Vector2.One;
+        return dicPopups[className] = popup;
+    }
+
+    static void ShowInFront(TPopup popup)
+    {
+        popup.SetAsLastSibling();
+        popup.Show();
+    }
+
+    static void FetchTemplate(string className, ContentPackData.DelegateContentPackLoadFail? onFail, ContentPackData.DelegateAssetLoadComplete<Node> onLoaded) =>
+        ResourceManager.Instance.contentPackLoaderResource!.GetAssetFromContentPackAsync(className, true, onLoaded, onFail);
+}

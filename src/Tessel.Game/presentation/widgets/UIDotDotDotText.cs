@@ -1,0 +1,59 @@
+namespace Tessel.Game;
+
+/// <summary>Dots that count up behind the label of the parent node.</summary>
+public sealed class UIDotDotDotText : Component
+{
+    const string Dot = ".";
+
+    public QVText? textParent;
+    public SizeFitter? sizeFilterParent;
+    public int nMinDotCount, nMaxDotCount = 3;
+    public float fDelayDotUpSecond = 0.33f;
+
+    Label? _textDotDotDot;
+
+    /// <summary>The dots stop when their node is switched off; this starts them again.</summary>
+    public void DoReset()
+    {
+        StopAllRoutines();
+        OnWake();
+        OnStart();
+    }
+
+    protected override void OnWake()
+    {
+        if ((_textDotDotDot = Node.TryGet<Label>()) is null)
+            return;
+        Node.AnchorMin = Node.AnchorMax = new(1, 0.5f);
+        Node.Pivot = new(0, 0.5f);
+    }
+
+    protected override void OnStart()
+    {
+        if (_textDotDotDot is null || !Node.IsActiveInScene)
+            return;
+        if (textParent is not null)
+        {
+            (textParent.Shrinks, textParent.Wraps) = (false, false);
+            sizeFilterParent?.FitsWidth = true;
+            sizeFilterParent?.FitsHeight = false;
+        }
+        StartRoutine(Align(_textDotDotDot));
+        StartRoutine(CountUp(_textDotDotDot));
+    }
+
+    static IEnumerator Align(Label dots)
+    {
+        yield return null;
+        (dots.Align, dots.Vertical, dots.Wraps) = (TextAlign.Left, VerticalAlign.Middle, false);
+    }
+
+    IEnumerator CountUp(Label dots)
+    {
+        for (int count = nMinDotCount; ; count = count < nMaxDotCount ? count + 1 : nMinDotCount)
+        {
+            dots.Text = string.Concat(Enumerable.Repeat(Dot, count));
+            yield return WaitCache.WaitSeconds(fDelayDotUpSecond);
+        }
+    }
+}

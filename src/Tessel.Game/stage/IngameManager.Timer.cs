@@ -1,0 +1,82 @@
+namespace Tessel.Game;
+
+// The time is kept twice: as the gauge's fill, which drains smoothly and is what counts, and as seconds that tick.
+public sealed partial class IngameManager
+{
+    const float _timerUpdateValue = 1;
+
+    float remainTimeValue, maxTimeValue;
+    Routine? _timeRoutine;
+
+    public bool isTimerOn => _timeRoutine is { IsDone: false };
+
+    /// <summary>Setting it to 0 or less fails the stage.</summary>
+    public float RemainTimeValue
+    {
+        get => remainTimeValue;
+        private set
+        {
+            if ((remainTimeValue = Math.Max(value, 0)) == 0)
+                MissionFail();
+        }
+    }
+
+    /// <summary>The seconds that the gauge shows.</summary>
+    public float GaugeSeconds => remainTimeImage.Fill * maxTimeValue;
+
+    void StartTimer()
+    {
+        if (isTimerOn || isGameDone || _interruptions > 0)
+            return;
+        RemainTimeValue = GaugeSeconds;
+        if (isGameDone)
+            return;
+        TimerAni();
+        _timeRoutine = StartRoutine(TimeCount());
+        Tick();
+    }
+
+    void StopTimer()
+    {
+        _timeRoutine?.Stop();
+        Tween.Cancel(remainTimeImage.Node);
+    }
+
+    void ResetTime(float seconds)
+    {
+        remainTimeValue = maxTimeValue = seconds;
+        ResetGauge();
+    }
+
+    IEnumerator TimeCount()
+    {
+        while (true)
+        {
+            yield return WaitCache.WaitSeconds(_timerUpdateValue);
+            RemainTimeValue -= _timerUpdateValue;
+            if (!isGameDone)
+                Tick();
+        }
+    }
+
+    void Tick()
+    {
+        if (remainTimeValue < GameConfig.caution_timer)
+            WarnOfHurry();
+        CountIdleSecond();
+        if (HasPictureClock)
+            TickPictureClock();
+    }
+
+    /// <summary>The price of a wrong tap, or of a picture whose own time has run out.</summary>
+    void LoseTime()
+    {
+        isTimeDecrease = true;
+        RemainTimeValue = GaugeSeconds - SelectStageData.minus_time;
+        if (isTimerOn)
+            TimerAni();
+        else
+            remainTimeImage.Fill = remainTimeValue / maxTimeValue;
+        TimeDecreaseMinus();
+    }
+}

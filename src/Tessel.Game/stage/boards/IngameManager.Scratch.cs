@@ -1,0 +1,73 @@
+namespace Tessel.Game;
+
+// A drag rubs the cover off the original; only a press without a drag is a tap.
+public sealed partial class IngameManager
+{
+    const string ScratchTag = "scratch", BackgroundTag = "background", InterfaceTag = "UI";
+    const float DragDistance = 10;
+
+    readonly Queue<Node> _scratchItemPool = [];
+    readonly List<Node> _useScratchItemPool = [];
+    Vector2 _pressePos;
+    bool _isPressed, isDrag;
+
+    /// <summary>The press began where a tap can count.</summary>
+    bool isScratch;
+
+    Node scratchModeTrans => field ??= Node["ScratchMode"];
+
+    bool CountsAsTap => CurrentStageDataMode != E_GameMode.Scratch || (isScratch && !isDrag);
+
+    protected override void OnUpdate()
+    {
+        if (CurrentStageDataMode != E_GameMode.Scratch || !IsPlayable || !(_isPressed || Input.PointerWentDown))
+            return;
+
+        // A popup in front takes the pointer.
+        if (_interruptions > 0 || BoxCollider.Raycast(Input.PointerPosition)?.Node.Tag is not { } surface)
+        {
+            _isPressed = false;
+            return;
+        }
+
+        var point = Input.PointerInWorld;
+        if (Input.PointerWentDown)
+        {
+            GlobalManager.Instance.scratchTextObj.SetActive(false);
+            (_pressePos, _isPressed, isDrag, isScratch) = (point, true, false, surface is ScratchTag or InterfaceTag);
+            return;
+        }
+        if (surface is ScratchTag or BackgroundTag && Vector2.Distance(_pressePos, point) > DragDistance)
+            RubTo(point);
+        if (Input.PointerIsDown)
+            return;
+        _isPressed = false;
+        GlobalManager.Instance.scratchTextObj.SetActive(!isScratch && !isDrag);
+    }
+
+    void RubTo(Vector2 point)
+    {
+        var stamp = GetScratchItem();
+        stamp.WorldPosition = _pressePos;
+        stamp.Get<EraseStamp>().Sweep = point - _pressePos;
+        stamp.SetActive(true);
+        (_pressePos, isDrag, isScratch) = (point, true, false);
+    }
+
+    Node GetScratchItem()
+    {
+        _useScratchItemPool.Add(_scratchItemPool.TryDequeue(out var stamp) ? stamp : GlobalManager.Instance.ScratchItem.Clone(scratchModeTrans));
+        return _useScratchItemPool[^1];
+    }
+
+    void InitScratchPool()
+    {
+        foreach (var stamp in _useScratchItemPool)
+        {
+            stamp.SetActive(false);
+            _scratchItemPool.Enqueue(stamp);
+        }
+        _useScratchItemPool.Clear();
+        _isPressed = false;
+    }
+}

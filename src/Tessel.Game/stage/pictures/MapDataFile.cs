@@ -1,0 +1,65 @@
+namespace Tessel.Game;
+
+/// <summary>One picture: the whole of it, and its replacement pieces, whose sprites are named like "001_e_3".</summary>
+/// <param name="_mapString">The map number, in at least three digits.</param>
+public sealed class MapDataFile(string _mapString)
+{
+    public Dictionary<string, Sprite> spriteDicList { get; } = GetMapSpriteList(_mapString);
+    public MapPieceData easyData { get; } = GetMapEasyData(_mapString);
+    public MapPieceData hardData { get; } = GetMapHardData(_mapString);
+    public MapPieceData VeryHardData { get; } = GetMapVeryHardData(_mapString);
+
+    public static Dictionary<string, Sprite> GetMapSpriteList(string map) =>
+        Resources.LoadSprites($"map_files/{map}/{map}").ToDictionary(sprite => sprite.Name);
+
+    public static MapPieceData GetMapEasyData(string map) => ReadLevel(map, E_Level.EASY);
+
+    public static MapPieceData GetMapHardData(string map) => ReadLevel(map, E_Level.HARD);
+
+    public static MapPieceData GetMapVeryHardData(string map) => ReadLevel(map, E_Level.VERY_HARD);
+
+    public static int PieceNumberOf(Sprite piece) => int.Parse(piece.Name.Split('_')[2]);
+
+    public Sprite GetOrignalSpriteImage() => GetSpriteImageByImageName($"{_mapString}_o");
+
+    public Sprite GetSpriteImageByImageName(string name) => spriteDicList[name];
+
+    public Sprite GetPiece(E_Level level, int number) => GetSpriteImageByImageName($"{_mapString}_{LetterOf(level)}_{number}");
+
+    /// <summary>At most so many distinct pieces, drawn at random.</summary>
+    /// <param name="passList">Numbers of pieces to leave out.</param>
+    public List<Sprite> GetSpriteImageByLevel(E_Level level, int count, IEnumerable<int>? passList = null)
+    {
+        List<int> candidates = [.. Enumerable.Range(0, PieceCountOf(level)).Except(passList ?? [])];
+        return QVUtility.GetRandomIntList(candidates.Count, Math.Min(count, candidates.Count)).ConvertAll(i => GetPiece(level, candidates[i]));
+    }
+
+    public Rect GetSpriteRectData(string spriteName) =>
+        (spriteName.Split('_')[1] switch { "e" => easyData, "h" => hardData, _ => VeryHardData }).GetSpriteRectData(spriteName);
+
+    public Rect GetSpriteRectData(Sprite sprite) => GetSpriteRectData(sprite.Name);
+
+    /// <param name="area">In picture pixels, y downward.</param>
+    public Sprite Crop(Rect area)
+    {
+        var sheet = GetOrignalSpriteImage().Texture;
+        return new Sprite(sheet, area with { Y = sheet.Height - area.Y - area.Height }) { Pivot = new(0, 1) };
+    }
+
+    static string LetterOf(E_Level level) => level switch { E_Level.EASY => "e", E_Level.HARD => "h", _ => "vh" };
+
+    static int PieceCountOf(E_Level level) => level switch
+    {
+        E_Level.EASY => GameConfig.Level_E_Piece_Count,
+        E_Level.HARD => GameConfig.Level_H_Piece_Count,
+        _ => GameConfig.Level_VH_Piece_Count,
+    };
+
+    static MapPieceData ReadLevel(string map, E_Level level)
+    {
+        string path = $"map_files/{map}/{map}_{LetterOf(level)}";
+        var data = JsonMapper.FromJson<MapPieceData>(Resources.LoadText(path) ?? throw new DataError($"There is no {path}."));
+        data.InitData();
+        return data;
+    }
+}

@@ -1,0 +1,81 @@
+namespace Tessel.Game;
+
+/// <summary>What the story and the hard clear screens share: the level, the coins, the advert, next and home.</summary>
+public abstract class ClearScreen : AbstractPopup
+{
+    protected const string IdleClip = "game_clear_idle";
+
+    protected QVData_stageNormalRow _stageData = null!;
+    protected QVData_chapterRow _chapterData = null!;
+
+    protected Node Body => Node["AnimationRoot"];
+    protected Animator _popupAni => Body.Get<Animator>();
+
+    protected abstract bool HasNextStage { get; }
+
+    /// <summary>The key means home, but only once the buttons are there.</summary>
+    public override void TakeBackKey()
+    {
+        if (_popupAni.CurrentClip.Name == IdleClip)
+            OnClickHome();
+    }
+
+    protected override void QuarvAwake()
+    {
+        _bApplyAndroidBackButton = false;
+        base.QuarvAwake();
+        _stageData = IngameManager.Instance.SelectStageData;
+        _chapterData = QVDataManager.Instance.GetchapterDatabase().GetCurrentChapterByStageIndex(_stageData.index)!;
+        Body.SetText("level_num", Localized.Numbered(Strings.Level, _stageData.index));
+        Body.SetText("button/button_ad/text_coin", $"x{GameConfig.ads_clear_price_coin}");
+        Body["coin_gain"].SetActive(false);
+        Body.OnClick("button/button_ad", OnClickAdvert);
+        Body.Get<Button>("button/button_next").Clicked = OnClickNext;
+        Body.Get<Button>("button/button_home").Clicked = OnClickHome;
+    }
+
+    protected override void SetPopupShowType() => _ePopupShowType = E_PopupShowType.SEMI_HIDE;
+
+    protected override void OnShow()
+    {
+        Sounds.Play(SoundFileName.stage_clear);
+        base.OnShow();
+    }
+
+    /// <summary>The stage's coins, and the heart that it cost. Record the progress first: it is saved with them.</summary>
+    protected void PayFirstClear()
+    {
+        IngameManager.Instance.CurrentCoin = _stageData.clear_gift_count;
+        MyInfo.Account.AddHeartAndCheckMax = 1;
+        Body["coin_gain"].SetActive(true);
+        Body.SetText("coin_gain/text", $"x{_stageData.clear_gift_count} {Localized.Text(Strings.ClearCoins)}");
+    }
+
+    protected virtual void OnClickHome()
+    {
+        Analytics.GameResult("닫기");
+        Sounds.Click();
+        Leave();
+    }
+
+    protected virtual void Leave() => StageExit.GoHome(this);
+
+    void OnClickNext()
+    {
+        Analytics.GameResult("다음");
+        if (!HasNextStage || !StageExit.HasHeart())
+            return;
+        Sounds.Click();
+        AdManager.Instance.ShowInterstitialAD(Hide + (Action)IngameManager.Instance.NextStage, checkInterval: true);
+    }
+
+    void OnClickAdvert()
+    {
+        Analytics.GameResult("광고 보기");
+        AdManager.Instance.ShowAD(AdPlace.Result, () =>
+        {
+            Body["button/button_ad"].SetActive(false);
+            PopupReward.Offer(E_RewardType.COIN, GameConfig.ads_card_price_coin);
+        });
+    }
+}

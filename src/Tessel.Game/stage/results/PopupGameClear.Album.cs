@@ -1,0 +1,80 @@
+namespace Tessel.Game;
+
+// One icon for each stage of the chapter: its photo once it is cleared, and the gift box for the last.
+public sealed partial class PopupGameClear
+{
+    readonly List<StageIconClass> stageIconList = [];
+    StageIconClass? _newIcon;
+    bool isTouchStageIcon;
+
+    /// <summary>The enlarged photo.</summary>
+    Node chapterImageObj => Body["chapter_image"];
+
+    /// <param name="openBefore">The open story stage before this clear.</param>
+    void SetUpAlbum(int openBefore)
+    {
+        Body.OnClick("chapter_image/button", () => chapterImageObj.SetActive(false));
+        var icons = Body["illustration_collect"];
+        for (int i = 0; i < icons.Children.Count; i++)
+        {
+            var icon = new StageIconClass(icons[$"collection{i + 1}"], _chapterData.start_level + i);
+            icon.baseObj.SetActive(i < _stageData.gallery_piece_max);
+            if (!icon.baseObj.IsActiveSelf)
+                continue;
+            stageIconList.Add(icon);
+            icon.btnStageIcon.Clicked = () => Enlarge(icon);
+
+            bool isNew = icon.Stage == _stageData.index && icon.Stage == openBefore;
+            if (icon.Stage == _chapterData.end_level)
+                icon.ShowBox(isOpen: icon.Stage < openBefore);
+            else
+                icon.ShowPhoto(isOwned: icon.Stage < openBefore, isNew);
+            if (isNew && icon.Picture is not null)
+                _newIcon = icon;
+        }
+        _newIcon?.baseObj.SetAsLastSibling();
+    }
+
+    void Enlarge(StageIconClass icon)
+    {
+        if (!isTouchStageIcon || icon.Picture is null || icon.Stage >= MyInfo.Account.open_story_no)
+            return;
+        Analytics.GameResult("결과창앨범조각");
+        Sounds.Click();
+        chapterImageObj.Get<Image>("chapterImage").Sprite = icon.Picture.GetOrignalSpriteImage();
+        chapterImageObj.SetText("text_chapterImage", $"{_chapterData.Heading} {Localized.Text(Strings.Photo)}");
+        chapterImageObj.SetActive(true);
+    }
+
+    sealed class StageIconClass(Node node, int stage)
+    {
+        public Node baseObj => node;
+        public int Stage => stage;
+        public Animator ImageAni => node.Get<Animator>("inner");
+        public Button btnStageIcon => Face.Get<Button>();
+        public MapDataFile? Picture { get; private set; }
+
+        Node Face => node["inner/back_base"];
+
+        public void ShowBox(bool isOpen)
+        {
+            Face["click_base"].SetActive(true);
+            Face.ShowEither(isOpen, "reward_box_open", "reward_box");
+            ImageAni.SetTrigger("open");
+        }
+
+        /// <summary>A new photo stays hidden until its own clip reveals it.</summary>
+        public void ShowPhoto(bool isOwned, bool isNew)
+        {
+            Face["click_base"].SetActive(isNew);
+            Face["get_image"].SetActive(isOwned);
+            ImageAni.SetTrigger(isOwned ? "open" : "hide");
+            if (!isOwned && !isNew)
+                return;
+            var set = QVDataManager.Instance.GetstageNormalRow(stage)!.imgset_id_ref!;
+            Picture = set.SetMapDataList()[0];
+            float top = GameConfig.DEFAULT_HEIGHT - set.thumbnail_y - set.thumbnail_h;
+            Face.Get<Image>("get_image/image").Sprite = Picture.Crop(new Rect(set.thumbnail_x, top, set.thumbnail_w, set.thumbnail_h));
+        }
+    }
+}

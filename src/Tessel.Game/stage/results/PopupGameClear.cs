@@ -1,0 +1,94 @@
+namespace Tessel.Game;
+
+/// <summary>Ends a story stage: the reward, the new photo in the chapter's album and, after a chapter's last stage, its ending.</summary>
+public sealed partial class PopupGameClear : ClearScreen
+{
+    const float AfterPhotoSeconds = 0.5f;
+
+    /// <summary>This is the first clear of the chapter's last stage.</summary>
+    bool isChapterEnd;
+
+    protected override bool HasNextStage => !MyInfo.Selection.IsLastStage;
+
+    bool IsReviewDue => MyInfo.Account.review == 0 && _stageData.index == GameConfig.evaluation_popup_stage_1;
+
+    /// <summary>Called by an event of the opening clip.</summary>
+    public void GetStageIconAni()
+    {
+        _newIcon?.ImageAni.SetTrigger("image_get");
+        StartRoutine(CheckChapterEnd(AfterPhotoSeconds));
+    }
+
+    protected override void QuarvAwake()
+    {
+        SetSilent();
+        base.QuarvAwake();
+        int stage = _stageData.index, openBefore = MyInfo.Account.open_story_no;
+        Analytics.NewUser($"{stage} 스테이지 클리어");
+        Analytics.StageEnded("stage", cleared: true, stage);
+        isChapterEnd = stage == _chapterData.end_level && stage == openBefore;
+        if (stage >= openBefore)
+            RecordFirstClear();
+
+        bool isFinished = isChapterEnd || !HasNextStage;
+        Body.ShowEither(isFinished, "button/button_fin", "button/button_next");
+        Body["button/button_home"].SetActive(!isFinished);
+        Body.Get<Button>("button/button_fin").Clicked = OnClickHome;
+        Body.SetText("chapter_text", Localized.Format(isChapterEnd ? Strings.ChapterComplete : Strings.ChapterAlbum, _chapterData.id));
+        SetUpAlbum(openBefore);
+        QVGameServices.CheckAchievements();
+    }
+
+    protected override void OnClickHome()
+    {
+        if (!isChapterEnd)
+        {
+            base.OnClickHome();
+            return;
+        }
+        Analytics.GameResult("홈");
+        Sounds.Play(SoundFileName.praise2);
+        Leave();
+    }
+
+    protected override void Leave()
+    {
+        if (IsReviewDue)
+            PopupSingleton.Instance.Show<PopupReview>();
+        else
+            base.Leave();
+    }
+
+    void RecordFirstClear()
+    {
+        MyInfo.Account.open_story_no = _stageData.index + 1;
+        MyInfo.Account.ADDHardChapterData(_chapterData.id, save: false);
+        PayFirstClear();
+        QVGameServices.UploadStoryRankingScore();
+        if (isChapterEnd && _chapterData.id <= GameConfig.MaxSpecialModeUnlock)
+        {
+            MyInfo.Options.isNewSpecialMode = true;
+            MyInfo.Options.SaveData();
+        }
+    }
+
+    IEnumerator CheckChapterEnd(float delay)
+    {
+        yield return WaitCache.WaitSeconds(delay);
+        if (isChapterEnd)
+        {
+            PopupGiftBox.Open(_chapterData.story_gift_box_ref, afterwards: () =>
+            {
+                stageIconList[^1].ShowBox(isOpen: true);
+                StartRoutine(TellEnding());
+            });
+        }
+        else
+        {
+            _popupAni.SetTrigger("bt_open");
+            if (IsReviewDue)
+                PopupSingleton.Instance.Show<PopupReview>();
+        }
+        isTouchStageIcon = true;
+    }
+}
