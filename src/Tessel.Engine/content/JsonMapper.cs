@@ -24,7 +24,7 @@ public static class JsonMapper
             Fill(record, document.RootElement, []);
             return record;
         }
-        catch (Exception failure) when (failure is InvalidOperationException or FormatException)
+        catch (Exception failure) when (failure is InvalidOperationException or FormatException or OverflowException)
         {
             throw new JsonException(failure.Message, failure);
         }
@@ -63,6 +63,8 @@ public static class JsonMapper
         null => null,
         string text => text,
         bool flag => flag,
+        float number => number,
+        double number => number,
         IConvertible number => number.ToDecimal(null),
         IList items => new JsonArray([.. items.Cast<object>().Select(Write)]),
         _ => new JsonObject(FieldsOf(value.GetType()).Select(field => KeyValuePair.Create(field.Key, Write(field.Value.GetValue(value))))),

@@ -63,11 +63,15 @@ public sealed class Preferences
     {
         try
         {
+            if (!File.Exists(path))
+                return null;
             var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return !File.Exists(path) ? null
-                : JsonNode.Parse(File.ReadAllText(path), documentOptions: options) as JsonObject ?? throw new JsonException("It holds no object.");
+            var values = JsonNode.Parse(File.ReadAllText(path), documentOptions: options) as JsonObject;
+            // Texts are decoded only when they are used; a broken one must show now, and not fail every later save.
+            _ = values?.ToJsonString();
+            return values ?? throw new JsonException("It holds no object.");
         }
-        catch (Exception failure) when (failure is JsonException || failure.IsDiskFailure())
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException || failure.IsDiskFailure())
         {
             Log.Error($"{path} is damaged and will be set aside: {failure.Message}");
             _damaged.Add(path);
