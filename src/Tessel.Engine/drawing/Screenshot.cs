@@ -17,6 +17,16 @@ public sealed class Screenshot(int width, int height, uint[] pixels)
     /// <summary>The pixel that shows a point of the world.</summary>
     public Color At(Vector2 point) => Camera.WorldToScreen(point) is var pixel ? this[(int)pixel.X, (int)pixel.Y] : default;
 
+    /// <summary>A sprite's own pixels, with their transparency; none when its picture cannot be read.</summary>
+    public static Screenshot? Of(Sprite sprite)
+    {
+        if (sprite.Cut(out _) is not { } image)
+            return null;
+        using var copy = new SKBitmap(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        image.ReadPixels(copy.PeekPixels());
+        return new Screenshot(copy.Width, copy.Height, MemoryMarshal.Cast<byte, uint>(copy.GetPixelSpan()).ToArray());
+    }
+
     public void SavePng(string path)
     {
         using var image = SKImage.FromPixelCopy(new(width, height, SKColorType.Bgra8888), MemoryMarshal.AsBytes(Pixels));

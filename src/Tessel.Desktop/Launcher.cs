@@ -1,0 +1,32 @@
+namespace Tessel.Desktop;
+
+/// <summary>Something about this machine keeps the game from running; the message is one line for the player.</summary>
+sealed class LaunchException(string message) : Exception(message);
+
+static class Launcher
+{
+    /// <returns>The exit code of the process.</returns>
+    public static int Play(string dataFolder, Drawing drawing)
+    {
+        try
+        {
+            dataFolder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder));
+            using var claim = DataFolderLock.Take(dataFolder);
+            using var window = new GameWindow(drawing);
+            using var host = new DesktopHost(window, dataFolder);
+            using var sound = new SoundDevice(host.Runtime.Mixer);
+            window.Show(Resources.LoadArt("title/icon"));
+            var title = Scene.Create("title");
+            title.Size = Scene.Root.Size;
+            var picture = title.Add(new Image { Sprite = Resources.LoadArt("title/scene") });
+            title.Add(new Button { Still = true, Clicked = () => picture.Color = Color.Gray });
+            host.Run();
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine(failure is LaunchException ? failure.Message : $"Tessel cannot go on: {failure}");
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using System.Diagnostics;
+
+namespace Tessel.Desktop.Tests;
+
+/// <summary>Starts the real program, but never lets it find a display.</summary>
+public sealed class LaunchTests : IDisposable
+{
+    const string NoDisplay = "Tessel needs a display, and found none.";
+
+    readonly string _folder = Directory.CreateTempSubdirectory("tessel-").FullName;
+
+    [Fact]
+    public void A_second_copy_on_one_folder_says_so_until_the_first_has_ended()
+    {
+        using (DataFolderLock.Take(_folder))
+            Assert.Contains("already running", Assert.Single(Complaints(_folder)));
+        Assert.Equal([NoDisplay], Complaints(_folder));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_reported_and_does_not_end_the_launch()
+    {
+        string file = Path.Combine(_folder, "file");
+        File.WriteAllText(file, "");
+        Assert.Collection(
+            Complaints(Path.Combine(file, "folder")),
+            line => Assert.Contains("cannot be saved", line),
+            line => Assert.Equal(NoDisplay, line));
+    }
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    static string[] Complaints(string dataFolder)
+    {
+        string program = typeof(Launcher).Assembly.Location;
+        using var game = Process.Start(new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder])
+        {
+            RedirectStandardError = true,
+            Environment = { ["SDL_VIDEO_DRIVER"] = "dummy" },
+        })!;
+        if (!game.WaitForExit(TimeSpan.FromMinutes(1)))
+            game.Kill();
+        string[] lines = game.StandardError.ReadToEnd().TrimEnd().Split(Environment.NewLine);
+        Assert.Equal(1, game.ExitCode);
+        return lines;
+    }
+}
