@@ -18,14 +18,13 @@ sealed class Voice(AudioSource source, AudioClip clip, bool loops)
     public void AddTo(Span<float> output, bool paused)
     {
         float target = IsStopped || paused ? 0 : source.Gain, gain = _gain ?? target;
-        var samples = clip.Samples;
-        int frames = clip.Frames, channels = clip.Channels;
-        for (int i = 0; i + 1 < output.Length && _frame < frames && !(paused && gain == 0); i += Mixer.Channels)
+        for (int i = 0; i + 1 < output.Length && _frame < clip.Frames && !(paused && gain == 0); i += Mixer.Channels)
         {
             gain = Math.Clamp(target, gain - GlidePerFrame, gain + GlidePerFrame);
-            output[i] += samples[_frame * channels] * gain / short.MaxValue;
-            output[i + 1] += samples[_frame * channels + channels - 1] * gain / short.MaxValue;
-            if (++_frame == frames && loops)
+            var sides = clip.At(_frame) * gain;
+            output[i] += sides.X;
+            output[i + 1] += sides.Y;
+            if (++_frame == clip.Frames && loops)
                 _frame = 0;
         }
         _gain = gain;

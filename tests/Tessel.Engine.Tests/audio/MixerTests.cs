@@ -21,10 +21,22 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void A_loop_goes_round_without_a_gap_and_keeps_its_sides_apart()
     {
-        (_source.Clip, _source.Loops) = (new AudioClip("loop", Wav([100, -100, 200, -200, 300, -300], channels: 2)), true);
+        short[] samples = [.. Enumerable.Range(1, 5 * Second).Select(i => (short)(i % 2 == 1 ? i % 997 : -(i % 991)))];
+        (_source.Clip, _source.Loops) = (Clip("loop", Wav(samples, channels: 2)), true);
         _source.Play();
-        float[] heard = [.. Hear(2), .. Hear(3)];
-        Assert.Equal([1, -1, 2, -2, 3, -3, 1, -1, 2, -2], heard.Select(sample => MathF.Round(sample / heard[0], 2)));
+        float[] heard = [.. Hear(100), .. Hear(5 * Second - 100)];
+        Assert.Equal([.. samples, .. samples], heard.Select(sample => (short)MathF.Round(sample / heard[0])));
+    }
+
+    [Fact]
+    public void Music_whose_file_goes_away_falls_silent()
+    {
+        string path = Path.Combine(_host.DataFolder, "pack");
+        File.WriteAllBytes(path, PackFile.Write([("music.wav", Wav([.. Enumerable.Repeat(Quiet, 3 * Second)]))]));
+        _source.PlayOneShot(ContentPack.Open(path)!.Load<AudioClip>("music")!);
+        File.Delete(path);
+        float[] heard = Hear(2 * Second);
+        Assert.Equal((true, 0), (heard[0] > 0, heard[^1]));
     }
 
     [Fact]
@@ -92,7 +104,9 @@ public sealed class MixerTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
-    static AudioClip Steady(short level, int frames) => new("steady", Wav([.. Enumerable.Repeat(level, frames)]));
+    static AudioClip Steady(short level, int frames) => Clip("steady", Wav([.. Enumerable.Repeat(level, frames)]));
+
+    static AudioClip Clip(string name, byte[] wav) => new(name, () => new MemoryStream(wav), 0, wav.Length);
 
     float[] Hear(int frames)
     {

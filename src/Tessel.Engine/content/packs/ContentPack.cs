@@ -42,6 +42,9 @@ public sealed class ContentPack
 
     byte[]? Read(string name) => !_entries.TryGetValue(name, out var entry) ? null : Guarded(_origin, () =>
     {
+        // A clip reads its own bytes as it plays.
+        if (Path.GetExtension(entry.FileName) == AudioClip.Extension)
+            return [];
         using var pack = _open();
         var bytes = GC.AllocateUninitializedArray<byte>(entry.Length);
         pack.Position = entry.Offset;
@@ -56,7 +59,7 @@ public sealed class ContentPack
     {
         Template.Extension => Template.Load(bytes),
         PackManifest.Extension => JsonMapper.FromJson<PackManifest>(Encoding.UTF8.GetString(bytes)),
-        ".wav" => new AudioClip(name, bytes),
+        AudioClip.Extension => new AudioClip(name, _open, _entries[name].Offset, _entries[name].Length),
         ".otf" => Font.FromBytes(bytes),
         _ => new TextAsset(Encoding.UTF8.GetString(bytes)),
     };
