@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Tessel.Playtest;
+
+var root = new RootCommand("Plays the real game with no window.")
+{
+    ShotsCommand.Create(),
+};
+return root.Parse(args).Invoke();

@@ -10,7 +10,7 @@ static class LineBreaker
 {
     const string NeverFirst = "、。，．・：；？！ー〜…‥」』）】〉》々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮ,.:;?!)";
     const string NeverLast = "「『（【〈《(";
-    const string PhraseEnds = "、。！？…」』）";
+    const string PhraseEnds = "、。・！？…」』）";
 
     /// <summary>A word that is wider than the limit gets a line of its own.</summary>
     public static List<TextLine> Break(Glyph[] text, float limit, bool insidePhrases)

@@ -1,0 +1,18 @@
+namespace Tessel.Playtest;
+
+public static class Profiles
+{
+    static readonly string[] Tutorials = ["normal", "scratch", "speed", "camera", "rotation", "pair"];
+
+    public static SessionOptions New => new();
+
+    /// <summary>A player whose next story stage is this one, and who has had today's card, every story and every tutorial.</summary>
+    public static SessionOptions At(int stage) => Tutorials.Aggregate(BeforeTutorials(stage), (options, mode) => options.With($"tutorial_{mode}", 1));
+
+    /// <summary>The same, but every tutorial is still to come.</summary>
+    public static SessionOptions BeforeTutorials(int stage) => New
+        .With("open_stage_no", stage)
+        .With("newTitle", 1)
+        .With("DailyBonus", int.Parse($"{New.Host.Start:yyyyMMdd}"))
+        .With("introStory", string.Join(',', Enumerable.Range(1, stage).Where(number => number % 10 == 1)));
+}
