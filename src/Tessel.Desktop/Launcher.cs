@@ -1,3 +1,6 @@
+using Tessel.Game;
+using Tessel.Services.Local;
+
 namespace Tessel.Desktop;
 
 /// <summary>Something about this machine keeps the game from running; the message is one line for the player.</summary>
@@ -16,10 +19,7 @@ static class Launcher
             using var host = new DesktopHost(window, dataFolder);
             using var sound = new SoundDevice(host.Runtime.Mixer);
             window.Show(Resources.LoadArt("title/icon"));
-            var title = Scene.Create("title");
-            title.Size = Scene.Root.Size;
-            var picture = title.Add(new Image { Sprite = Resources.LoadArt("title/scene") });
-            title.Add(new Button { Still = true, Clicked = () => picture.Color = Color.Gray });
+            TesselGame.Start(LocalClients.Create());
             host.Run();
             return 0;
         }
