@@ -6,6 +6,8 @@ namespace Tessel.Engine;
 /// <summary>A drawn frame as pixels, from the top left.</summary>
 public sealed class Screenshot(int width, int height, uint[] pixels)
 {
+    readonly Matrix3x2 _worldToPixels = Camera.ToScreen;
+
     public int Width => width;
     public int Height => height;
 
@@ -15,7 +17,7 @@ public sealed class Screenshot(int width, int height, uint[] pixels)
     public Color this[int x, int y] => new SKColor(pixels[y * width + x]) is var c ? Color.FromBytes(c.Red, c.Green, c.Blue) : default;
 
     /// <summary>The pixel that shows a point of the world.</summary>
-    public Color At(Vector2 point) => Camera.WorldToScreen(point) is var pixel ? this[(int)pixel.X, (int)pixel.Y] : default;
+    public Color At(Vector2 point) => Vector2.Transform(point, _worldToPixels) is var pixel ? this[(int)pixel.X, (int)pixel.Y] : default;
 
     /// <summary>A sprite's own pixels, with their transparency; none when its picture cannot be read.</summary>
     public static Screenshot? Of(Sprite sprite)

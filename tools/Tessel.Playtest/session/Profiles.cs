@@ -15,4 +15,11 @@ public static class Profiles
         .With("newTitle", 1)
         .With("DailyBonus", int.Parse($"{New.Host.Start:yyyyMMdd}"))
         .With("introStory", string.Join(',', Enumerable.Range(1, stage).Where(number => number % 10 == 1)));
+
+    /// <summary>The story stage at which each play mode first comes.</summary>
+    public static Dictionary<E_GameMode, int> FirstStageOfEachMode()
+    {
+        using var game = Session.OnTitle();
+        return QVDataManager.Instance.GetAllstageNormalRow().DistinctBy(row => row.StageMode).ToDictionary(row => row.StageMode, row => row.index);
+    }
 }

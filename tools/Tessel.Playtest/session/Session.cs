@@ -25,6 +25,7 @@ public sealed partial class Session : IDisposable
     }
 
     public HeadlessHost Host { get; }
+    public StagePlayer Player => new(this);
 
     public static GlobalManager Global => GlobalManager.Instance;
     public static AbstractPopup? FrontPopup => PopupSingleton.Instance.currentPopup;
@@ -45,6 +46,22 @@ public sealed partial class Session : IDisposable
         var game = OnTitle(options ?? Profiles.At(1));
         game.Tap(Global.PopupTitle["background"]);
         game.WaitForLobby();
+        return game;
+    }
+
+    /// <summary>Starts the profile's open story stage from the lobby; its mission card is about to show.</summary>
+    public static Session EnteringStage(SessionOptions options)
+    {
+        var game = InLobby(options);
+        game.TapInLobby("storyMode/btn/btn_story_stage");
+        return game;
+    }
+
+    /// <summary>The same, but the play has begun.</summary>
+    public static Session InStage(SessionOptions options)
+    {
+        var game = EnteringStage(options);
+        game.Player.WaitForPlay();
         return game;
     }
 

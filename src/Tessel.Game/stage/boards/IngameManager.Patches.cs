@@ -50,7 +50,7 @@ public sealed partial class IngameManager
     {
         var piece = GetPieceItemPool();
         piece.SetPieceData(board.Node, sprite, _currentMapfile.GetSpriteRectData(sprite), isShow);
-        if (CurrentStageDataMode == E_GameMode.Scratch)
+        if (CurrentStageDataMode == E_GameMode.Scratch && !isShow)
             piece.Node.Tag = ScratchTag;
         side.Add(piece);
     }
