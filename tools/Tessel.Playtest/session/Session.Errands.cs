@@ -17,6 +17,24 @@ public sealed partial class Session
         Tap(LobbyBody["challengeMode/layout"].Children[card]["mode_ready/button"]);
     }
 
+    public void TapInSettings(string button) => Tap<PopupSetting>($"AnimationRoot/UIAnimation/Inspector/popup/setting/{button}");
+
+    /// <summary>Turns the wheel over the list of such cells until the one for an item stands clear of the list's ends.</summary>
+    public Node Reveal<TCell>(int index) where TCell : RecyclingCell
+    {
+        Host.RunUntil(() => Scene.FindAll<TCell>().Any() && !IsBlocked);
+        var list = Scene.FindAll<TCell>().First().Node.TryGetInParents<RecyclingScrollView>()!;
+        Node? Cell() => Scene.FindAll<TCell>().FirstOrDefault(cell => cell.Index == index)?.Node;
+        for (int turns = 0; Cell() is not { } cell || !list.Node.WorldRect.Inflate(1).Contains(cell.WorldRect); turns++)
+        {
+            if (turns == list.ItemCount * 4)
+                throw new TimeoutException($"The wheel does not bring item {index} of {list.Node} into view.");
+            Host.TurnWheel(list.Node.WorldCentre, (index <= list.CurrentIndex) != list.Reversed ? 0.5f : -0.5f);
+            Host.Run(0.5f);
+        }
+        return Cell()!;
+    }
+
     /// <summary>Waits for a gift box or a star chest, opens it and takes what is in it.</summary>
     public void OpenBox<TBox>() where TBox : BoxPopup
     {

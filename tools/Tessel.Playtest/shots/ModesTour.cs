@@ -8,7 +8,10 @@ sealed class ModesTour : ITour
         foreach (var (mode, stage) in Profiles.FirstStageOfEachMode())
         {
             string name = $"stage-{mode}".ToLowerInvariant();
-            using var game = Session.EnteringStage(camera.Speaking(Profiles.BeforeTutorials(stage)));
+
+            // Focus has no tutorial, and Sameness shares one with Pair, which comes first.
+            bool hasTutorial = mode is not (E_GameMode.Focus or E_GameMode.Sameness);
+            using var game = Session.EnteringStage(camera.Speaking(hasTutorial ? Profiles.BeforeTutorials(stage) : Profiles.At(stage)));
             camera.Take(game, $"{name}-loading", after: 0.35f);
             game.WaitFor<PopupGameMission>();
             camera.Take(game, $"{name}-mission");
@@ -17,7 +20,7 @@ sealed class ModesTour : ITour
                 game.WaitFor<PopupSlateReady>();
                 camera.Take(game, "stage-curtain", after: 0.5f);
             }
-            if (mode != E_GameMode.Focus)
+            if (hasTutorial)
             {
                 game.WaitFor<PopupTutorial>();
                 camera.Take(game, $"{name}-tutorial");

@@ -32,7 +32,7 @@ public sealed class StackLayout : Layout
         float length = -Spacing;
         for (int i = 0; i < Node.Children.Count; i++)
         {
-            if (Node.Children[i] is not { IsActiveInScene: true } child)
+            if (InLine(i) is not { } child)
                 continue;
             child.TryGet<Layout>()?.Arrange();
             length += child.Size[along] + Spacing;
@@ -43,11 +43,13 @@ public sealed class StackLayout : Layout
         float direction = Axis == Axis.Vertical ? -1 : 1, edge = -length / 2;
         for (int i = 0; i < Node.Children.Count; i++)
         {
-            if (Node.Children[i] is not { IsActiveInScene: true } child)
+            if (InLine(i) is not { } child)
                 continue;
             float middle = Node.Rect.Centre[along] + direction * (edge + child.Size[along] / 2);
             child.LocalPosition = child.LocalPosition.WithElement(along, middle - child.Rect.Centre[along]);
             edge += child.Size[along] + Spacing;
         }
     }
+
+    Node? InLine(int index) => Node.Children[index] is { IsActiveInScene: true } child && child.TryGet<OutOfLine>() is null ? child : null;
 }

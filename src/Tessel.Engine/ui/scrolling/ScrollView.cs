@@ -5,7 +5,7 @@ public class ScrollView : Component
 {
     const float WheelStep = 140, WheelRate = 14, Friction = 3.5f, SpringRate = 12, OverdragShare = 0.35f, RestingSpeed = 8;
 
-    float _speed, _wheelLeft, _lastPoint;
+    float _speed, _wheelLeft, _lastPoint, _placedLength;
     bool _isDragged;
 
     public Axis Axis { get; set; } = Axis.Vertical;
@@ -84,9 +84,17 @@ public class ScrollView : Component
         }
     }
 
+    /// <summary>Content that grows or shrinks keeps its start where it was.</summary>
+    internal override void OnLayout()
+    {
+        Content.TryGet<Layout>()?.Arrange();
+        if (Content.Size[Along] != _placedLength)
+            Place(Math.Clamp(Distance, 0, MaxDistance));
+    }
+
     private protected virtual void Place(float distance)
     {
-        Distance = distance;
+        (Distance, _placedLength) = (distance, Content.Size[Along]);
         float slack = (Content.Size[Along] - Node.Size[Along]) / 2;
         float middle = Node.Rect.Centre[Along] + Forward * (slack - distance);
         Content.LocalPosition = Content.LocalPosition.WithElement(Along, middle - Content.Rect.Centre[Along]);

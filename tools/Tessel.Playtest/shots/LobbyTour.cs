@@ -1,0 +1,72 @@
+using static Tessel.Game.LobbyUI;
+
+namespace Tessel.Playtest;
+
+/// <summary>Every layer of the lobby and what opens from it, for a new player and for one who is far into the game.</summary>
+sealed class LobbyTour : ITour
+{
+    public void Walk(Photographer camera)
+    {
+        using (var game = Session.InLobby(camera.Speaking(Profiles.At(1))))
+            Layers(camera, game, "new");
+
+        using var far = Session.InLobby(camera.Speaking(Profiles.Far) with { Country = "FR" });
+        far.SwitchDifficulty();
+        camera.Take(far, "lobby-far-hard");
+        far.SwitchDifficulty();
+        Layers(camera, far, "far");
+        Album(camera, far);
+        Club(camera, far);
+        Settings(camera, far);
+    }
+
+    static void Layers(Photographer camera, Session game, string profile)
+    {
+        foreach (var layer in Enum.GetValues<E_LayerType>().Reverse())
+        {
+            game.ShowLayer(layer);
+            camera.Take(game, $"lobby-{profile}-{layer}".ToLowerInvariant());
+        }
+        game.TapInLobby("storyMode/LeftUI/minimap");
+        camera.Take(game, $"lobby-{profile}-minimap");
+        game.Host.PressBackKey();
+    }
+
+    static void Album(Photographer camera, Session game)
+    {
+        game.ShowLayer(E_LayerType.Album);
+        game.Tap(game.Reveal<AlbumItem>(0)["open"]);
+        camera.Take(game, "album-photos");
+        game.Host.PressBackKey();
+        game.Tap(game.Reveal<AlbumItem>(0)["giftBox/on"]);
+        camera.Take(game, "album-gift");
+        game.Host.PressBackKey();
+    }
+
+    static void Club(Photographer camera, Session game)
+    {
+        game.ShowLayer(E_LayerType.Share);
+        game.TapInLobby("shareMode/Content/share_banner/Image");
+        camera.Take(game, "toast");
+        game.ShowLayer(E_LayerType.Ranking);
+        foreach (var (button, name) in new[] { ("BtnAchievements", "achievements"), ("BtnRanking", "leaderboard") })
+        {
+            game.TapInLobby($"rankingMode/Title/{button}");
+            camera.Take(game, $"service-{name}", after: 4);
+            game.Host.PressBackKey();
+        }
+    }
+
+    static void Settings(Photographer camera, Session game)
+    {
+        game.TapInLobby("TopUI/setting_icon");
+        camera.Take(game, "settings");
+        game.TapInSettings("button_data");
+        game.WaitFor<PopupGameData>();
+        camera.Take(game, "settings-backup");
+        game.Host.PressBackKey();
+        game.TapInSettings("button_gdpr");
+        game.Tap<PopupGDPR>("AnimationRoot/inSettings/disagree");
+        camera.Take(game, "consent-refused");
+    }
+}
