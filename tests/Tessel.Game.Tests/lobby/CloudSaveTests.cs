@@ -1,0 +1,171 @@
+using System.Text.Json;
+
+namespace Tessel.Game.Tests;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tessel-");
+
+    string Cloud => Path.Combine(_folder.FullName, "cloud");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData(Platform.Desktop)]
+    [InlineData(Platform.IOS)]
+    public void Progress_moves_from_one_install_to_another(Platform platform)
+    {
+        using (var first = InBackup("first", Profiles.Far.With("lastHeartTime", Lobby.After(600)), platform))
+        {
+            Save(first);
+            Assert.Equal(("46 12480 3", "46 12480 3"), Shown(first));
+        }
+
+        using (var second = InBackup("second", Profiles.At(2).With("isNewAlbumMode", 1), platform))
+        {
+            Assert.Equal(("2 300 0", "46 12480 3"), Shown(second));
+            Load(second);
+            Assert.Equal(("46 12480 3", "46 12480 3"), Shown(second));
+            second.Tap<PopupGameData>("base/btn_close");
+            second.TapInSettings("ui_popup_button_close");
+
+            Assert.Equal(("Chapter 5", "12480"), (Lobby.Text(Lobby.Heading), Lobby.Text(Lobby.CoinLine)));
+            Assert.StartsWith("09:", Lobby.Text(Lobby.HeartLine));
+            Assert.False(Lobby.Shows("BottomUI/bg/album/new_icon"));
+        }
+
+        using var restarted = Session.InLobby(Install("second", Profiles.New, platform));
+        Assert.Equal("Level 46", Lobby.Text($"{Lobby.Play}/Bt_text"));
+    }
+
+    [Fact]
+    public void A_later_save_replaces_one_made_later_in_the_day()
+    {
+        using (var evening = InBackup("evening", Profiles.At(5)))
+        {
+            evening.Host.Now += TimeSpan.FromHours(10);
+            Save(evening);
+        }
+        using (var noon = InBackup("noon", Profiles.At(7)))
+            Save(noon);
+
+        using var reader = InBackup("reader", Profiles.At(2));
+        Assert.Equal("7 300 0", Shown(reader).Cloud);
+    }
+
+    [Theory]
+    [InlineData(Platform.Desktop)]
+    [InlineData(Platform.IOS)]
+    public void A_cancelled_save_writes_nothing_and_an_empty_cloud_loads_nothing(Platform platform)
+    {
+        using var game = InBackup("only", Profiles.Far, platform);
+        game.Tap<PopupGameData>("base/btn_save");
+        game.AnswerMessage(Strings.ConfirmSave, "close");
+
+        Load(game);
+
+        game.AnswerMessage(Strings.NoSavedGame);
+        Assert.Equal(("46 12480 3", "0 0 0"), Shown(game));
+    }
+
+    [Theory]
+    [InlineData(Platform.Desktop, "\"heart\":\"3\"", "\"heart\":\"6\"")]
+    [InlineData(Platform.Desktop, "}]}", "")]
+    [InlineData(Platform.IOS, "\"coin\":\"12480\"", "\"coin\":\"-1\"")]
+    public void A_damaged_save_changes_nothing_and_can_be_saved_over(Platform platform, string sound, string damaged)
+    {
+        using (var first = InBackup("first", Profiles.Far, platform))
+            Save(first);
+        using var game = InBackup("second", Profiles.At(2) with { AllowsErrors = true }, platform);
+        foreach (string file in Directory.GetFiles(Cloud))
+            File.WriteAllText(file, File.ReadAllText(file).Replace(sound, damaged));
+        string account = QVUtility.ConvertJsonFromUserAccount();
+
+        Load(game);
+
+        game.AnswerMessage(Strings.UnknownError);
+        Assert.Equal((account, "46 12480 3"), (QVUtility.ConvertJsonFromUserAccount(), Shown(game).Cloud));
+        Save(game);
+        Assert.Equal("2 300 0", Shown(game).Cloud);
+    }
+
+    [Theory]
+    [InlineData(Platform.Desktop, Strings.Offline)]
+    [InlineData(Platform.Desktop, Strings.UnknownError)]
+    [InlineData(Platform.IOS, Strings.SignInFailed)]
+    public void A_save_that_fails_says_so_and_returns_to_the_settings(Platform platform, int message)
+    {
+        using var game = InBackup("only", Profiles.Far, platform);
+        if (message == Strings.Offline)
+        {
+            game.GoOffline();
+        }
+        else
+        {
+            Directory.Delete(Cloud, recursive: true);
+            game.BreakGameService();
+        }
+
+        Save(game);
+
+        game.AnswerMessage(message);
+        game.WaitFor<PopupSetting>();
+    }
+
+    [Fact]
+    public void A_load_under_another_layer_leaves_a_way_to_the_untold_story()
+    {
+        using (var first = InBackup("first", Profiles.At(11)))
+        {
+            MyInfo.Account.introStory = "1";
+            Save(first);
+        }
+        using var game = InBackup("second", Profiles.At(2), layer: LobbyUI.E_LayerType.Challenge);
+
+        Load(game);
+        game.Tap<PopupGameData>("base/btn_close");
+        game.TapInSettings("ui_popup_button_close");
+        game.ShowLayer(LobbyUI.E_LayerType.Story);
+        game.Host.Run(1);
+        game.TapInLobby("storyMode/chapter_intro/chapter_image");
+
+        game.WaitFor<PopupIntro>();
+    }
+
+    /// <summary>A data folder of its own, whose settings name the common cloud.</summary>
+    SessionOptions Install(string name, SessionOptions profile, Platform platform)
+    {
+        string data = _folder.CreateSubdirectory(name).FullName;
+        File.WriteAllText(Path.Combine(data, Settings.FileName), JsonSerializer.Serialize(new { SavedGamesFolder = Cloud }));
+        return profile with { Host = new() { DataFolder = data, Device = new() { Id = name, Platform = platform } } };
+    }
+
+    Session InBackup(string name, SessionOptions profile, Platform platform = Platform.Desktop, LobbyUI.E_LayerType layer = default)
+    {
+        var game = Session.InLobby(Install(name, profile, platform));
+        game.ShowLayer(layer);
+        game.TapInLobby("TopUI/setting_icon");
+        game.TapInSettings("button_data");
+        game.WaitFor<PopupGameData>();
+        return game;
+    }
+
+    static void Save(Session game) => Confirm(game, "base/btn_save", Strings.ConfirmSave);
+
+    static void Load(Session game) => Confirm(game, "base/btn_download", Strings.ConfirmLoad);
+
+    static void Confirm(Session game, string button, int question)
+    {
+        game.Tap<PopupGameData>(button);
+        game.AnswerMessage(question);
+        game.Host.RunUntil(() => !Session.IsBlocked);
+    }
+
+    /// <summary>The stage, coins and hints of each side.</summary>
+    static (string Device, string Cloud) Shown(Session game)
+    {
+        var sides = game.WaitFor<PopupGameData>().Node["base/UIData"];
+        string Side(Node side) => $"{side.Reads("stage/text_stage")} {side.Reads("coin/text_coin")} {side.Reads("hint/text_hint")}";
+        return (Side(sides["deviceData"]), Side(sides["serverData"]));
+    }
+}

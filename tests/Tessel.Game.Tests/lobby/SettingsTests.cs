@@ -1,0 +1,56 @@
+namespace Tessel.Game.Tests;
+
+public sealed class SettingsTests
+{
+    const string Panel = "AnimationRoot/UIAnimation/Inspector/popup/setting";
+
+    [Theory]
+    [InlineData("button_bgm", "isBGM")]
+    [InlineData("button_sound", "isEffect")]
+    public void A_switch_mutes_its_own_player_and_is_stored_at_once(string button, string key)
+    {
+        using var game = Session.InLobby();
+        game.TapInLobby("TopUI/setting_icon");
+
+        foreach (bool isOn in new[] { false, true })
+        {
+            game.TapInSettings(button);
+            Assert.Equal((isOn, isOn), (PreferenceStore.GetFlag(key), Session.FrontPopup!.Node[$"{Panel}/{button}/check"].IsActiveSelf));
+            Assert.Equal((!isOn && key == "isBGM", !isOn && key == "isEffect"), (QVSound.Instance.bgm.mute, QVSound.Instance.effect.mute));
+        }
+
+        game.TapInSettings("ui_popup_button_close");
+        game.WaitForLobby();
+    }
+
+    [Theory]
+    [InlineData("FR", true)]
+    [InlineData("US", false)]
+    public void The_consent_can_be_read_again_in_the_European_Union(string country, bool isOffered)
+    {
+        using var game = Session.InLobby(Profiles.Far with { Country = country });
+        game.TapInLobby("TopUI/setting_icon");
+
+        Assert.Equal(isOffered, game.WaitFor<PopupSetting>().Node[$"{Panel}/button_gdpr"].IsActiveSelf);
+        if (!isOffered)
+            return;
+        game.TapInSettings("button_gdpr");
+        game.Tap<PopupGDPR>("AnimationRoot/inSettings/agree");
+        game.WaitFor<PopupSetting>();
+    }
+
+    [Theory]
+    [InlineData(Strings.Offline)]
+    [InlineData(Strings.SignInFailed)]
+    public void The_backup_says_why_it_cannot_open(int message)
+    {
+        using var game = Session.InLobby();
+        (message == Strings.Offline ? game.GoOffline : (Action)game.BreakGameService)();
+        game.TapInLobby("TopUI/setting_icon");
+
+        game.TapInSettings("button_data");
+
+        game.AnswerMessage(message);
+        game.WaitFor<PopupSetting>();
+    }
+}
