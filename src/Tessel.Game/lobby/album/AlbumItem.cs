@@ -17,7 +17,7 @@ public sealed class AlbumItem : RecyclingCell
         Node.SetText("lock/text_chapter_index", _chapterData.Heading);
         Node.SetText("open/text_chapter_index", _chapterData.Heading);
         Node.SetText("open/text_chapter_title", _chapterData.Title);
-        Node.Get<Image>("open/cover/picture").Sprite = covers.MinimapSpriteList[index];
+        Node.Get<Image>($"{(IsOpen ? "open" : "lock")}/cover/picture").Sprite = covers.MinimapSpriteList[index];
         DrawGiftBox();
     }
 
