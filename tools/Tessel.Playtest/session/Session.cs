@@ -82,6 +82,19 @@ public sealed partial class Session : IDisposable
     /// <summary>Waits for the popup to be in front, and taps the button at a path in it.</summary>
     public void Tap<TPopup>(string path) where TPopup : AbstractPopup => Tap(WaitFor<TPopup>().Node[path]);
 
+    /// <summary>For something that ignores taps until it is ready.</summary>
+    public void TapUntil(Node button, Func<bool> isDone)
+    {
+        const int MostTaps = 20;
+        for (int taps = 0; !isDone(); taps++)
+        {
+            if (taps == MostTaps)
+                throw new TimeoutException($"Taps on {button} do nothing.");
+            Host.Tap(button);
+            Host.Run(0.5f);
+        }
+    }
+
     /// <summary>Taps the button at a path under the lobby's "AnimationRoot".</summary>
     public void TapInLobby(string path) => Tap(LobbyUI.Instance!.Node["AnimationRoot"][path]);
 
@@ -100,6 +113,15 @@ public sealed partial class Session : IDisposable
         Host.RunUntil(() => IsOverlayUp);
         Host.Run(seconds);
         Host.PressBackKey();
+    }
+
+    /// <summary>Waits for something that an interstitial may delay.</summary>
+    public void CloseAdvertsUntil(Func<bool> condition)
+    {
+        Host.RunUntil(() => condition() || IsOverlayUp);
+        if (IsOverlayUp)
+            WatchAdvert(seconds: 0.5f);
+        Host.RunUntil(condition);
     }
 
     /// <summary>A full-screen advert, or one of the game services' screens.</summary>

@@ -37,7 +37,7 @@ static class ShotsCommand
         {
             ((ITour)Activator.CreateInstance(tour)!).Walk(camera);
         }
-        catch (Exception failure) when (failure is InvalidOperationException or TimeoutException or KeyNotFoundException)
+        catch (Exception failure) when (Expect.IsFault(failure))
         {
             camera.Faults.Add($"{language}/{tour.Name} could not go on: {failure}");
         }

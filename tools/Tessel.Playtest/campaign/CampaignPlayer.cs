@@ -1,0 +1,75 @@
+namespace Tessel.Playtest;
+
+/// <summary>Plays a fresh profile from the title on, taking everything that is offered, and holds the game to its tables.</summary>
+public sealed partial class CampaignPlayer(Session game, TextWriter progress)
+{
+    readonly Ledger _ledger = new();
+
+    public int StagesCleared { get; private set; }
+
+    static QVDataManager Tables => QVDataManager.Instance;
+    static MyInfo.AccountProperties Account => MyInfo.Account;
+
+    /// <param name="lastStage">Only the story, up to this stage; none for the whole game.</param>
+    public void Play(int? lastStage)
+    {
+        TakeDailyCard();
+        foreach (var chapter in Tables.GetchapterDatabase().Rows.TakeWhile(chapter => !(chapter.start_level > lastStage)))
+        {
+            PlayStory(chapter, Math.Min(chapter.end_level, lastStage ?? int.MaxValue));
+            if (lastStage is null)
+            {
+                PlayHard(chapter);
+                OpenAlbum(chapter);
+                if (chapter.id <= Challenge.All.Count)
+                    PlayChallenge(chapter.id - 1);
+            }
+            progress.WriteLine($"Chapter {chapter.id}: {StagesCleared} stages, {Account.coin} coins, {Account.AllHearts} hearts, "
+                + $"{Account.hint} hints; {Memory.Settled()}.");
+        }
+    }
+
+    void TakeDailyCard()
+    {
+        game.Tap(Session.Global.PopupTitle["background"]);
+        var card = game.WaitFor<PopupCard>().Node["AnimationRoot/card_2_2/Root/card"];
+        game.Tap(card["card_1"]);
+        game.Tap<PopupCard>("AnimationRoot/button/button_X");
+
+        var shown = Tables.GetadsDatabase().Rows.Find(row =>
+            card["item"][$"{row.goods_id_ref!.Type}".ToLowerInvariant()].IsActiveSelf && card.Get<Label>("item/num_text").Text == $"x{row.count}");
+        Expect.That(shown is not null, "The daily card shows something that is not in its table.");
+        _ledger.Add(shown!.goods_id_ref, shown.count);
+        _ledger.Check("after the daily card");
+    }
+
+    /// <summary>From the button that starts a stage to its result screen.</summary>
+    TResult Clear<TResult>(StageRow stage, Func<int> openStage) where TResult : AbstractPopup
+    {
+        string name = $"{stage.GetType().Name} {stage.index} ({stage.StageMode})";
+        game.CloseAdvertsUntil(() => Session.FrontPopup is PopupGameMission);
+        game.Player.Finish();
+        Expect.That(IngameManager.Instance.isGameClear, $"The time ran out in {name}.");
+        var result = game.WaitFor<TResult>();
+
+        StagesCleared++;
+        _ledger.AddClear(stage);
+        _ledger.Check($"after {name}");
+        Expect.Equal(stage.index + 1, openStage(), $"open stage after {name}");
+        return result;
+    }
+
+    void GoHome(Node button)
+    {
+        game.Tap(button);
+        game.CloseAdvertsUntil(() => Session.FrontPopup is PopupLoading);
+        game.WaitForLobby();
+    }
+
+    void OpenBox<TBox>(GiftRow box) where TBox : BoxPopup
+    {
+        game.OpenBox<TBox>();
+        _ledger.Add(box);
+        _ledger.Check($"after {typeof(TBox).Name} {box.id}");
+    }
+}

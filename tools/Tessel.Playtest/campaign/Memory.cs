@@ -1,0 +1,13 @@
+namespace Tessel.Playtest;
+
+static class Memory
+{
+    /// <summary>What the process holds once all garbage has been collected and handed back.</summary>
+    public static string Settled()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return $"memory {Environment.WorkingSet / 1e6:0} MB, of which {GC.GetTotalMemory(forceFullCollection: false) / 1e6:0.0} MB managed";
+    }
+}
