@@ -46,7 +46,7 @@ public sealed partial class CampaignPlayer(Session game, TextWriter progress)
     /// <summary>From the button that starts a stage to its result screen.</summary>
     TResult Clear<TResult>(StageRow stage, Func<int> openStage) where TResult : AbstractPopup
     {
-        string name = $"{stage.GetType().Name} {stage.index} ({stage.StageMode})";
+        string name = $"{stage.GetType().Name} {stage.id} ({stage.StageMode})";
         game.CloseAdvertsUntil(() => Session.FrontPopup is PopupGameMission);
         game.Player.Finish();
         Expect.That(IngameManager.Instance.isGameClear, $"The time ran out in {name}.");
@@ -55,7 +55,7 @@ public sealed partial class CampaignPlayer(Session game, TextWriter progress)
         StagesCleared++;
         _ledger.AddClear(stage);
         _ledger.Check($"after {name}");
-        Expect.Equal(stage.index + 1, openStage(), $"open stage after {name}");
+        Expect.Equal(stage.id % StageRow.SecondSetOffset + 1, openStage(), $"open stage after {name}");
         return result;
     }
 

@@ -1,51 +1,55 @@
 namespace Tessel.Playtest;
 
-/// <summary>The first minutes, the shops, the adverts and everything that hands goods over.</summary>
+/// <summary>The daily card, a chapter's opening, the heart shop, the rewards and the two boxes.</summary>
 sealed class RewardsTour : ITour
 {
     public void Walk(Photographer camera)
     {
-        FirstMinutes(camera);
-        using var game = Session.InLobby(camera.Speaking(Profiles.Far));
-        game.TapInLobby("storyMode/LeftUI/reward/hard_star_box");
-        camera.Take(game, "box-closed", after: 1.5f);
-        game.Tap<PopupStarBox>("background");
-        camera.Take(game, "box-open", after: 1.4f);
-        game.Tap<PopupStarBox>("AnimationRoot/AdRewardGet/button_get");
-
-        game.TapInLobby("TopUI/Top_heart/heart_base");
-        camera.Take(game, "shop-hearts");
-        game.Tap<PopupIngameHeartShop>("AnimationRoot/btn_ad");
-        camera.Take(game, "advert-rewarded", after: 2.5f);
+        using var game = Session.OnTitle(camera.Speaking(Profiles.At(1).With("DailyBonus", 0)));
+        game.Tap(Session.Global.PopupTitle["background"]);
+        game.WaitFor<PopupCard>();
+        camera.Take(game, "card-dealing");
+        camera.Take(game, "card");
+        game.Tap<PopupCard>("AnimationRoot/card_1_3/Root/card/card_1");
+        camera.Take(game, "card-turned", after: 1);
+        game.Tap<PopupCard>("AnimationRoot/button/button_ad");
         game.WatchAdvert();
-        camera.Take(game, "reward", after: 1.5f);
-        game.Tap<PopupReward>("AnimationRoot/button_claim");
-        game.Tap<PopupIngameHeartShop>("AnimationRoot/btn_close");
+        game.Tap<PopupCard>("AnimationRoot/card_3_1/Root/card/card_1");
+        camera.Take(game, "card-extra", after: 1);
+        game.Tap<PopupCard>("AnimationRoot/button/button_close");
+        game.WaitForLobby();
+
+        // The ways to these are long, so they are opened by hand.
+        var popups = PopupSingleton.Instance;
+        popups.Show<PopupIngameHeartShop>();
+        camera.Take(game, "heart-shop");
+        game.Host.PressBackKey();
+        foreach (var (type, count) in new[] { (E_RewardType.COIN, 100), (E_RewardType.HEART, 1), (E_RewardType.HINT, 3) })
+        {
+            game.WaitForLobby();
+            PopupReward.Offer(type, count);
+            camera.Take(game, $"reward-{type}".ToLowerInvariant());
+            game.Host.PressBackKey();
+        }
 
         game.WaitForLobby();
-        game.Host.PressBackKey();
-        camera.Take(game, "advert-quit");
-        game.Tap<PopupQuit>("AnimationRoot/stay");
-        game.TapInLobby("storyMode/btn/btn_story_stage");
-        game.Player.WaitForPlay();
-        game.Tap(IngameManager.Instance.Node["TopUI/Top_icon/Top_coin/coin_base"]);
-        camera.Take(game, "shop-in-stage");
-        game.Tap<PopupIngameShop>("AnimationRoot/btn_close");
-        game.Tap(IngameManager.Instance.Node["TopUI/Top_icon/stop_button"]);
-        game.Tap<PopupPause>("AnimationRoot/btn_home");
-        camera.Take(game, "advert-interstitial");
+        PopupGiftBox.Open(QVDataManager.Instance.GetgiftBoxRow(1), () => { });
+        OpenBox<PopupGiftBox>(camera, game, "gift-box");
+        popups.Show<PopupStarBox>();
+        OpenBox<PopupStarBox>(camera, game, "star-box");
+
+        popups.Show<PopupIntro>();
+        camera.Take(game, "intro", after: 1);
+        game.Tap<PopupIntro>("intro_scene/text_box");
+        camera.Take(game, "intro-reply");
     }
 
-    static void FirstMinutes(Photographer camera)
+    static void OpenBox<TBox>(Photographer camera, Session game, string name) where TBox : BoxPopup
     {
-        using var game = Session.OnTitle(camera.Speaking(Profiles.New));
-        game.Tap(Session.Global.PopupTitle["background"]);
-        camera.Take(game, "card-dealt", after: 1.2f);
-        game.Tap<PopupCard>("AnimationRoot/card_2_2/Root/card/card_1");
-        camera.Take(game, "card-turned", after: 1.5f);
-        game.Tap<PopupCard>("AnimationRoot/button/button_close");
-        camera.Take(game, "story-chapter", after: 1.2f);
-        game.TapInLobby("storyMode/chapter_intro/chapter_image");
-        camera.Take(game, "story-intro", after: 1);
+        camera.Take(game, name, after: 1);
+        game.Tap<TBox>("background");
+        camera.Take(game, $"{name}-open", after: 1.7f);
+        game.Tap<TBox>("AnimationRoot/AdRewardGet/button_get");
+        game.WaitForLobby();
     }
 }
