@@ -59,6 +59,7 @@ public sealed class ShopLayerTests
     {
         var game = Session.InLobby(profile);
         game.ShowLayer(LobbyUI.E_LayerType.Shop);
+        game.Host.Run(0.5f);
         return game;
     }
 }

@@ -136,8 +136,7 @@ public sealed class StoryLayerTests
         Assert.Equal("Chapter 5", Lobby.Text(Lobby.Heading));
 
         game.TapInLobby(Map);
-        game.Host.Run(1);
-        game.Host.Tap(new Vector2(-312, 0));
+        game.Tap<PopupMinimap>("black/close");
         game.WaitForLobby();
         Assert.True(Lobby.Shows(Map));
     }

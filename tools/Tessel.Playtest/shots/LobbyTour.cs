@@ -8,7 +8,13 @@ sealed class LobbyTour : ITour
     public void Walk(Photographer camera)
     {
         using (var game = Session.InLobby(camera.Speaking(Profiles.At(1))))
+        {
             Layers(camera, game, "new");
+            game.SwitchDifficulty();
+            camera.Take(game, "lobby-new-hard");
+        }
+        using (var game = Session.InLobby(camera.Speaking(Profiles.At(71).With("introStory", "").With("ad_remove_user", 1))))
+            LastChapter(camera, game);
 
         using var far = Session.InLobby(camera.Speaking(Profiles.Far) with { Country = "FR" });
         far.SwitchDifficulty();
@@ -30,6 +36,20 @@ sealed class LobbyTour : ITour
         game.TapInLobby("storyMode/LeftUI/minimap");
         camera.Take(game, $"lobby-{profile}-minimap");
         game.Host.PressBackKey();
+    }
+
+    static void LastChapter(Photographer camera, Session game)
+    {
+        camera.Take(game, "lobby-last-announced", after: 1.2f);
+        game.TapInLobby("storyMode/chapter_intro/chapter_image");
+        game.Tap<PopupIntro>("intro_scene/skip");
+        camera.Take(game, "lobby-last-story");
+        game.TapInLobby("storyMode/LeftUI/minimap");
+        game.Reveal<MinimapItem>(8);
+        camera.Take(game, "lobby-last-minimap");
+        game.Host.PressBackKey();
+        game.ShowLayer(E_LayerType.Shop);
+        camera.Take(game, "lobby-last-shop");
     }
 
     static void Album(Photographer camera, Session game)
