@@ -18,7 +18,8 @@ public sealed class AlbumTests
 
         var photos = album[Photos].Children.Select(frame => frame.Get<Image>("photo").Sprite?.Texture).OfType<Texture>();
         Assert.Equal(1 + 9 + 1, photos.Distinct().Count());
-        Assert.Equal(("4/10", 0.4f), (album.Reads($"{Cover}/gauge_base/full_gauge/text"), album.Get<Image>($"{Cover}/gauge_base/full_gauge").Fill));
+        var gauge = album[$"{Cover}/gauge_base/full_gauge"];
+        Assert.Equal(("4/10", 0.4f), (gauge.Reads("text"), gauge.Get<Image>().Fill));
         Assert.False(album[$"{Cover}/button"].IsActiveInScene);
 
         game.Host.TurnWheel(Vector2.Zero, -3);

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using static Tessel.Game.LobbyUI;
 
 namespace Tessel.Game.Tests;
 
@@ -120,12 +121,12 @@ public sealed class CloudSaveTests : IDisposable
             MyInfo.Account.introStory = "1";
             Save(first);
         }
-        using var game = InBackup("second", Profiles.At(2), layer: LobbyUI.E_LayerType.Challenge);
+        using var game = InBackup("second", Profiles.At(2), layer: E_LayerType.Challenge);
 
         Load(game);
         game.Tap<PopupGameData>("base/btn_close");
         game.TapInSettings("ui_popup_button_close");
-        game.ShowLayer(LobbyUI.E_LayerType.Story);
+        game.ShowLayer(E_LayerType.Story);
         game.Host.Run(1);
         game.TapInLobby("storyMode/chapter_intro/chapter_image");
 
@@ -140,7 +141,7 @@ public sealed class CloudSaveTests : IDisposable
         return profile with { Host = new() { DataFolder = data, Device = new() { Id = name, Platform = platform } } };
     }
 
-    Session InBackup(string name, SessionOptions profile, Platform platform = Platform.Desktop, LobbyUI.E_LayerType layer = default)
+    Session InBackup(string name, SessionOptions profile, Platform platform = Platform.Desktop, E_LayerType layer = default)
     {
         var game = Session.InLobby(Install(name, profile, platform));
         game.ShowLayer(layer);
@@ -165,7 +166,8 @@ public sealed class CloudSaveTests : IDisposable
     static (string Device, string Cloud) Shown(Session game)
     {
         var sides = game.WaitFor<PopupGameData>().Node["base/UIData"];
-        string Side(Node side) => $"{side.Reads("stage/text_stage")} {side.Reads("coin/text_coin")} {side.Reads("hint/text_hint")}";
+        string Side(Node side) =>
+            $"{side.Reads("stage/text_stage")} {side.Reads("coin/text_coin")} {side.Reads("hint/text_hint")}";
         return (Side(sides["deviceData"]), Side(sides["serverData"]));
     }
 }

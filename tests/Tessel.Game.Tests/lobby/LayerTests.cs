@@ -22,6 +22,9 @@ public sealed class LayerTests
 
         Assert.Empty(Having("new_icon"));
         Assert.False(PreferenceStore.GetFlag("isNewSpecialMode") || PreferenceStore.GetFlag("isNewAlbumMode"));
+        var menus = File.ReadLines(Path.Combine(game.Host.DataFolder, "logs", "analytics.log"))
+            .Select(line => line.Split(" menu menu=")).Where(halves => halves.Length == 2).Select(halves => halves[1]);
+        Assert.Equal(["랭킹", "상점", "앨범", "공유하기", "도전모드"], menus);
     }
 
     [Theory]
@@ -48,7 +51,8 @@ public sealed class LayerTests
         game.Host.TurnWheel(middle, 20 * onward);
         game.Host.Run(1);
         Assert.Equal(0, list.Distance);
-        Assert.Equal((front, GameConfig.default_coin, GameConfig.MAX_HEART), (Session.FrontPopup, MyInfo.Account.coin, MyInfo.Account.heart));
+        Assert.Same(front, Session.FrontPopup);
+        Assert.Equal((GameConfig.default_coin, GameConfig.MAX_HEART), (MyInfo.Account.coin, MyInfo.Account.heart));
     }
 
     [Theory]
@@ -118,7 +122,8 @@ public sealed class LayerTests
         foreach (var banner in Lobby.At("shareMode/Content").Children.Where(banner => banner.IsActiveSelf))
             game.Tap(banner["Image"]);
 
-        string[] pages = language == "ko" ? [Settings.Current.ComicPage, "https://example.org/games"] : ["https://example.org/games"];
+        const string OtherGames = "https://example.org/games";
+        string[] pages = language == "ko" ? [Settings.Current.ComicPage, OtherGames] : [OtherGames];
         Assert.Equal(pages, game.Host.OpenedAddresses.Select(address => $"{address}"));
         Assert.Equal("https://example.org/tessel", game.Host.Clipboard);
     }

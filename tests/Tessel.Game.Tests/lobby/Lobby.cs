@@ -3,8 +3,8 @@ namespace Tessel.Game.Tests;
 /// <summary>What a player sees in the lobby. Paths start under its "AnimationRoot".</summary>
 static class Lobby
 {
-    public const string Play = "storyMode/btn/btn_story_stage", HeartLine = "TopUI/Top_heart/text", CoinLine = "TopUI/Top_coin/text";
-    public const string Heading = "storyMode/chapter_scene/chapter_text";
+    public const string Play = "storyMode/btn/btn_story_stage", Heading = "storyMode/chapter_scene/chapter_text";
+    public const string HeartLine = "TopUI/Top_heart/text", CoinLine = "TopUI/Top_coin/text";
 
     public static Node At(string path) => LobbyUI.Instance!.Node["AnimationRoot"][path];
 
@@ -42,7 +42,8 @@ static class Lobby
         Assert.Equal((front, hearts, false), (Session.FrontPopup, MyInfo.Account.AllHearts, Session.IsBlocked));
     }
 
-    public static void GoOffline(this Session game) => Settings.Current.ProbeAddress = Path.Combine(game.Host.DataFolder, "nowhere");
+    public static void GoOffline(this Session game) =>
+        Settings.Current.ProbeAddress = Path.Combine(game.Host.DataFolder, "nowhere");
 
     /// <summary>Puts a file where the game service wants its folder, so that it refuses to sign anyone in.</summary>
     public static void BreakGameService(this Session game)

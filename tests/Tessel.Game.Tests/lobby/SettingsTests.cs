@@ -15,8 +15,10 @@ public sealed class SettingsTests
         foreach (bool isOn in new[] { false, true })
         {
             game.TapInSettings(button);
-            Assert.Equal((isOn, isOn), (PreferenceStore.GetFlag(key), Session.FrontPopup!.Node[$"{Panel}/{button}/check"].IsActiveSelf));
-            Assert.Equal((!isOn && key == "isBGM", !isOn && key == "isEffect"), (QVSound.Instance.bgm.mute, QVSound.Instance.effect.mute));
+            Assert.Equal(isOn, PreferenceStore.GetFlag(key));
+            Assert.Equal(isOn, Session.FrontPopup!.Node[$"{Panel}/{button}/check"].IsActiveSelf);
+            Assert.Equal(!isOn && key == "isBGM", QVSound.Instance.bgm.mute);
+            Assert.Equal(!isOn && key == "isEffect", QVSound.Instance.effect.mute);
         }
 
         game.TapInSettings("ui_popup_button_close");

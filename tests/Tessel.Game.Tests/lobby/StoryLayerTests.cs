@@ -65,7 +65,10 @@ public sealed class StoryLayerTests
         using var game = Session.InLobby(Profiles.At(14));
 
         (string Arrow, string Heading, string Photos)[] turns =
-            [("next", "Chapter 2", "3/9"), ("prev", "Chapter 1", "9/9"), ("prev", "Chapter 1", "9/9"), ("next", "Chapter 2", "3/9")];
+        [
+            ("next", "Chapter 2", "3/9"), ("prev", "Chapter 1", "9/9"),
+            ("prev", "Chapter 1", "9/9"), ("next", "Chapter 2", "3/9"),
+        ];
         foreach (var (arrow, heading, photos) in turns)
         {
             game.TapInLobby($"{Arrows}/{arrow}");
@@ -123,11 +126,13 @@ public sealed class StoryLayerTests
         Assert.True(game.Reveal<MinimapItem>(4)["currentChapter"].IsActiveInScene);
         game.AssertRefuses(game.Reveal<MinimapItem>(5));
         var comingSoon = game.Reveal<MinimapItem>(8);
-        Assert.Equal((true, false), (comingSoon["minimapFrame/comingSoonObj"].IsActiveInScene, comingSoon["defaultFrame"].IsActiveInScene));
+        Assert.True(comingSoon["minimapFrame/comingSoonObj"].IsActiveInScene);
+        Assert.False(comingSoon["defaultFrame"].IsActiveInScene);
         game.AssertRefuses(comingSoon);
 
         var first = game.Reveal<MinimapItem>(0);
-        Assert.Equal(("1~10", "10/10"), (first.Reads("defaultFrame/text_num"), first.Reads("defaultFrame/star_gauge/gauge_bar/text")));
+        Assert.Equal("1~10", first.Reads("defaultFrame/text_num"));
+        Assert.Equal("10/10", first.Reads("defaultFrame/star_gauge/gauge_bar/text"));
         game.Tap(first);
         Assert.Equal(("Chapter 1", "Level 46"), (Lobby.Text(Lobby.Heading), Lobby.Text($"{Lobby.Play}/Bt_text")));
 

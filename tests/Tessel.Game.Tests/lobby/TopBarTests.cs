@@ -11,7 +11,8 @@ public sealed class TopBarTests
         using var game = Session.InLobby(Profiles.At(1).With("max_heart", stock).With("ad_remove_user", adFree));
 
         Assert.Equal(expected, Lobby.Text(Lobby.HeartLine));
-        Assert.Equal((adFree == 1, adFree == 0), (Lobby.Shows("TopUI/Top_heart/free_heart"), Lobby.Shows("TopUI/Top_heart/icon")));
+        Assert.Equal(adFree == 1, Lobby.Shows("TopUI/Top_heart/free_heart"));
+        Assert.Equal(adFree == 0, Lobby.Shows("TopUI/Top_heart/icon"));
     }
 
     [Fact]
