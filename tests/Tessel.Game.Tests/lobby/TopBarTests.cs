@@ -29,6 +29,21 @@ public sealed class TopBarTests
         Assert.StartsWith("29:5", Lobby.Text(Lobby.HeartLine));
     }
 
+    [Fact]
+    public void The_countdown_runs_again_after_a_stage()
+    {
+        using var game = Session.InLobby(Profiles.At(2).With("heart", 4).With("lastHeartTime", Lobby.After(600)));
+        game.TapInLobby(Lobby.Play);
+        game.Player.WaitForPlay();
+
+        game.Host.PressBackKey();
+        game.Tap<PopupPause>("AnimationRoot/btn_home");
+        game.WaitForLobby();
+
+        game.Host.RunUntil(() => Lobby.Text(Lobby.HeartLine) == "09:30", seconds: 30);
+        Assert.Equal("3", Lobby.Text("TopUI/Top_heart/icon/count"));
+    }
+
     [Theory]
     [InlineData(1, 100, 2, "28:1")]
     [InlineData(2, 4000, 5, "Full")]

@@ -12,6 +12,11 @@ sealed class LobbyTour : ITour
             Layers(camera, game, "new");
             game.SwitchDifficulty();
             camera.Take(game, "lobby-new-hard");
+            game.SwitchDifficulty();
+            game.TapInLobby("storyMode/btn/btn_story_stage");
+            game.Player.WaitForPlay();
+            game.Tap(IngameManager.Instance.Node["TopUI/Top_icon/Top_coin/coin_base"]);
+            camera.Take(game, "shop-in-stage");
         }
         using (var game = Session.InLobby(camera.Speaking(Profiles.At(71).With("introStory", "").With("ad_remove_user", 1))))
             LastChapter(camera, game);

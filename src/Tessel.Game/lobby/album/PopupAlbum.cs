@@ -1,6 +1,6 @@
 namespace Tessel.Game;
 
-/// <summary>One chapter's photos. The last, the ending, stays covered until the chapter's hard-mode gift has been taken.</summary>
+/// <summary>One chapter's photos. The last, the ending, stays covered until the hard-mode gift is taken.</summary>
 public sealed class PopupAlbum : AbstractPopup
 {
     static readonly Vector2 IllustrationCrop = new(682, 750);

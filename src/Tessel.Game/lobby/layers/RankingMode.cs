@@ -1,6 +1,6 @@
 namespace Tessel.Game;
 
-/// <summary>The layer that leads to the game service's achievements and leaderboard, signing in first when that is needed.</summary>
+/// <summary>Leads to the game service's achievements and leaderboard, signing in first when that is needed.</summary>
 public sealed class RankingMode : Component
 {
     protected override void OnWake()

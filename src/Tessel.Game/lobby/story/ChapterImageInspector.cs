@@ -28,9 +28,10 @@ public sealed class ChapterImageInspector : Component
         Fetch(chapter.end_img.Replace("ending_image_", ""), pictures => onLoaded(pictures.endingImage));
 
     static void Fetch(string number, Action<ChapterImageInspector> onLoaded) =>
-        ResourceManager.Instance.contentPackLoaderResource.GetAssetFromContentPackAsync<Node>($"ChapterImageInspector_{number}", true, asset =>
-        {
-            if (asset is not null)
-                onLoaded(asset.Get<ChapterImageInspector>());
-        });
+        ResourceManager.Instance.contentPackLoaderResource.GetAssetFromContentPackAsync<Node>(
+            $"ChapterImageInspector_{number}", true, asset =>
+            {
+                if (asset is not null)
+                    onLoaded(asset.Get<ChapterImageInspector>());
+            });
 }

@@ -41,10 +41,10 @@ public sealed partial class LobbyUI
     public void LoadScrollView()
     {
         var (chapter, account) = (Chapter, MyInfo.Account);
-        int photos = chapter.StageCount - 1;
+        int photos = chapter.StageCount - 1, taken = Math.Clamp(account.OpenStoryIndex - chapter.start_level, 0, photos);
         Story.SetText("chapter_scene/chapter_text", chapter.Heading);
         Story.SetText("chapter_scene/chapter_name", chapter.Title);
-        Story.SetText("LeftUI/reward/story_photo/box/text", $"{Math.Clamp(account.OpenStoryIndex - chapter.start_level, 0, photos)}/{photos}");
+        Story.SetText("LeftUI/reward/story_photo/box/text", $"{taken}/{photos}");
         DrawStarBox(Story["LeftUI/reward/hard_star_box"]);
         ChapterImageInspector.Fetch(chapter, pictures => ShowChapterPicture(chapter, pictures.introImage));
 
@@ -66,7 +66,8 @@ public sealed partial class LobbyUI
 
     void InitChapterPanel()
     {
-        Story.Get<Button>("btn/btn_story_stage").Clicked = Story.Get<Button>("btn/btn_stage").Clicked = () => OnClickStageBtn(E_GameMode.Normal, 0);
+        Story.Get<Button>("btn/btn_story_stage").Clicked = Story.Get<Button>("btn/btn_stage").Clicked =
+            () => OnClickStageBtn(E_GameMode.Normal, 0);
         Story.Get<Button>("LeftUI/minimap").Clicked = OnClickBtnMinimap;
         Story.Get<Button>("LeftUI/reward/hard_star_box").Clicked = OnClickBtnHardStarBox;
         Story.OnClick("RightUI/chapter_mode/story_mode", OnClickBtnModeSwitch);

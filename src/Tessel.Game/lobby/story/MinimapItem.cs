@@ -13,7 +13,8 @@ public sealed class MinimapItem : RecyclingCell
     {
         var chapter = _chapterData = index + 1 < list.ItemCount ? QVDataManager.Instance.GetchapterRow(index + 1) : null;
         Node.ShowEither(chapter is null, "minimapFrame/comingSoonObj", "defaultFrame");
-        Node.Get<Image>("minimapFrame/minimapImg").Sprite = chapter is null ? null : minimapImageInspector.MinimapSpriteList[index];
+        Node.Get<Image>("minimapFrame/minimapImg").Sprite =
+            chapter is null ? null : minimapImageInspector.MinimapSpriteList[index];
         Node["stageLock"].SetActive(chapter?.id > OpenChapter);
         Node["currentChapter"].SetActive(chapter?.id == OpenChapter);
         if (chapter is null)

@@ -12,7 +12,8 @@ static class CloudFileSave
         string document = QVUtility.ConvertJsonFromUserAccount();
         bool isWritten = TryOnDisk(() => QVUtility.WriteSaveTxtFile_iOS(document));
         yield return WaitCache.WaitSeconds(SettleSeconds);
-        if (isWritten && TryOnDisk(() => File.Copy(QVUtility.GetPath(QVGameServices.SaveDataFile_iOS), ServerCopy, overwrite: true))
+        if (isWritten
+            && TryOnDisk(() => File.Copy(QVUtility.GetPath(QVGameServices.SaveDataFile_iOS), ServerCopy, overwrite: true))
             && NativePluginConnector.Instance.ReqiCloudFileUpload(ServerCopy))
             onSuccess(document);
         else
@@ -32,8 +33,8 @@ static class CloudFileSave
         while ((state = bridge.ReqisDownloadCompleted()) is DownloadState.InProgress or DownloadState.Retry);
 
         string document = "";
-        if (state == DownloadState.NotFound
-            || (state == DownloadState.Done && TryOnDisk(() => document = QVUtility.GetLocalTxtSaveData_iOS(QVGameServices.SaveDataFileServer_iOS))))
+        void Read() => document = QVUtility.GetLocalTxtSaveData_iOS(QVGameServices.SaveDataFileServer_iOS);
+        if (state == DownloadState.NotFound || (state == DownloadState.Done && TryOnDisk(Read)))
             onSuccess(document);
         else
             onFailure(Localized.Text(Strings.SignInFailed));

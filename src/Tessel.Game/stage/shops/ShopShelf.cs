@@ -1,6 +1,6 @@
 namespace Tessel.Game;
 
-/// <summary>The six rows that the stage's shop and the lobby's both show. A pack is granted when it is pressed; nothing is paid.</summary>
+/// <summary>The six rows of the stage's shop and the lobby's. A pack is granted when it is pressed; nothing is paid.</summary>
 static class ShopShelf
 {
     const int DoublePack = 101, AdRemovalPack = 102, CoinPacks = 200, BonusCoinPacks = 10200, CoinPackCount = 3;
@@ -26,8 +26,8 @@ static class ShopShelf
         }
 
         rows["free_ad_base"].SetText(freeCoinsLabel, Localized.Format(Strings.FreeCoinsForAd, GameConfig.ads_clear_price_coin));
-        rows.OnClick("free_ad_base", () =>
-            AdManager.Instance.ShowAD(AdPlace.ShopCoins, () => PopupReward.Offer(E_RewardType.COIN, GameConfig.ads_card_price_coin)));
+        rows.OnClick("free_ad_base", () => AdManager.Instance.ShowAD(
+            AdPlace.ShopCoins, () => PopupReward.Offer(E_RewardType.COIN, GameConfig.ads_card_price_coin)));
     }
 
     static QVData_shopRow Offer(Node row, int packId)
