@@ -3,7 +3,7 @@ namespace Tessel.Services.Local;
 /// <summary>Our own adverts for the island's shops, drawn in the window above the game, one shop after another.</summary>
 sealed class HouseAds : IAdsClient
 {
-    int _shown;
+    readonly Dictionary<AdFormat, int> _shown = [];
 
     public IAd Load(AdRequest request, Action<AdEvent> report)
     {
@@ -11,6 +11,9 @@ sealed class HouseAds : IAdsClient
         ad.Report(request.UnitId == "" ? AdEvent.FailedToLoad : AdEvent.Loaded);
         return ad;
     }
+
+    /// <summary>Each format keeps its own count, so that two which alternate still get round all the shops.</summary>
+    int NextTurn(AdFormat format) => _shown[format] = _shown.GetValueOrDefault(format, -1) + 1;
 
     sealed class HouseAd(HouseAds house, AdFormat format, Action<AdEvent> report) : IAd
     {
@@ -24,7 +27,7 @@ sealed class HouseAds : IAdsClient
                 return;
             _screen = Resources.LoadTemplate($"Advert{format}").Clone();
             var shops = _screen["shops"].Children;
-            shops[house._shown++ % shops.Count].SetActive(true);
+            shops[house.NextTurn(format) % shops.Count].SetActive(true);
             _screen.TryGet<FullScreenAdvert>()?.Open(report);
         }
 

@@ -1,0 +1,100 @@
+namespace Tessel.Game.Tests;
+
+public class DailyCardTests
+{
+    const string Advert = "AnimationRoot/button/button_ad", Ok = "AnimationRoot/button/button_close";
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void One_card_turns_and_pays_what_it_shows(int seed)
+    {
+        using var game = AtTheTable(out var cards, seed);
+        var before = Goods.Saved;
+
+        game.Host.PressBackKey();
+        Turn(game, cards[seed]);
+        Turn(game, cards[0]);
+
+        Assert.NotEqual(default, Face(cards[seed]));
+        Assert.Equal(default, Face(cards[0]));
+        Assert.Equal(before + Face(cards[seed]), Goods.Saved);
+        game.Host.PressBackKey();
+        game.WaitForLobby();
+    }
+
+    [Fact]
+    public void No_card_turns_while_they_are_being_dealt()
+    {
+        using var game = AtTheTable(out var cards, afterSeconds: 0.7f);
+
+        Turn(game, cards[0]);
+
+        Assert.Equal(default, Face(cards[0]));
+    }
+
+    [Fact]
+    public void The_advert_earns_one_more_card_which_must_be_face_down()
+    {
+        using var game = AtTheTable(out var cards);
+        var (popup, before) = (Session.FrontPopup!, Goods.Saved);
+        Turn(game, cards[4]);
+        game.Tap<PopupCard>(Advert);
+        game.WatchAdvert();
+        game.WaitFor<PopupCard>();
+
+        game.Host.PressBackKey();
+        Turn(game, cards[4]);
+        Assert.Equal(before + Face(cards[4]), Goods.Saved);
+
+        Turn(game, cards[8]);
+        Turn(game, cards[0]);
+        Assert.NotEqual(default, Face(cards[8]));
+        Assert.Equal(before + Face(cards[4]) + Face(cards[8]), Goods.Saved);
+        Assert.False(popup.Node[Advert].IsActiveInScene);
+        Assert.Equal(0, popup.Node[Ok].WorldCentre.X, tolerance: 0.5);
+        game.Tap<PopupCard>(Ok);
+        game.WaitForLobby();
+    }
+
+    [Fact]
+    public void An_advert_that_is_cut_short_earns_nothing_and_is_still_on_offer()
+    {
+        using var game = AtTheTable(out var cards);
+        Turn(game, cards[0]);
+        game.Tap<PopupCard>(Advert);
+        game.WatchAdvert(seconds: 4);
+        var popup = game.WaitFor<PopupCard>();
+
+        Turn(game, cards[1]);
+
+        Assert.Equal(default, Face(cards[1]));
+        Assert.True(Session.CanTap(popup.Node[Advert]));
+    }
+
+    static Session AtTheTable(out Node[] cards, int seed = 1, float afterSeconds = 1.5f)
+    {
+        var game = Session.OnTitle(Profiles.At(1).With("DailyBonus", 0) with { Host = new() { Seed = seed } });
+        game.Tap(Session.Global.PopupTitle["background"]);
+        var table = game.WaitFor<PopupCard>().Node["AnimationRoot"];
+        cards = [.. table.Children.Where(node => node.Name.StartsWith("card_", StringComparison.Ordinal)).Select(node => node["Root"])];
+        game.Host.Run(afterSeconds);
+        return game;
+    }
+
+    static void Turn(Session game, Node card)
+    {
+        game.Host.Tap(card);
+        game.Host.Run(1);
+    }
+
+    /// <summary>What can be read on the card: nothing while it is face down.</summary>
+    static Goods Face(Node card)
+    {
+        var face = card["card/item"];
+        int Count(string goods) => face[goods].IsActiveInScene ? int.Parse(face.Get<Label>("num_text").Text.TrimStart('x')) : 0;
+        return new(Count("coin"), Count("heart"), Count("hint"));
+    }
+}
