@@ -36,19 +36,27 @@ public class ChapterStoryTests
         AssertIsBackInTheLobby(game);
     }
 
-    [Fact]
-    public void Every_speaker_of_every_chapter_has_a_portrait()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    [InlineData("ja")]
+    public void Every_speaker_has_a_portrait_and_every_line_fits_the_box(string language)
     {
-        using var game = AtTheStory(out var box);
+        using var game = AtTheStory(out var box, language);
+        var (chapters, label) = (QVDataManager.Instance.GetchapterDatabase().Rows, box.Get<Label>("text"));
 
-        var speakers = QVDataManager.Instance.GetchapterDatabase().Rows.SelectMany(row => row.start_name_id.Concat(row.end_name_id));
-
+        var speakers = chapters.SelectMany(row => row.start_name_id.Concat(row.end_name_id));
         Assert.Empty(speakers.Select(id => $"{id}").Except(box["portraits"].Children.Select(portrait => portrait.Name)));
+        Assert.All(chapters.SelectMany(row => row.start_string_id.Concat(row.end_string_id)), line =>
+        {
+            label.Text = Localized.Text(line);
+            Assert.InRange(label.ShownSize, 24, label.FontSize);
+        });
     }
 
-    static Session AtTheStory(out Node box)
+    static Session AtTheStory(out Node box, string language = "en")
     {
-        var game = Session.InLobby(Profiles.At(11).With("introStory", "1"));
+        var game = Session.InLobby(Profiles.At(11).With("introStory", "1") with { Language = language });
         game.Host.Run(2);
         game.TapInLobby("storyMode/chapter_intro/chapter_image");
         box = game.WaitFor<PopupIntro>().Node["intro_scene/text_box"];

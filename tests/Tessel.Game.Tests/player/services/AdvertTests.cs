@@ -87,7 +87,7 @@ public class AdvertTests
         var profile = Profiles.At(stage).With("ad_remove_user", isAdFree ? 1 : 0);
         using var game = Session.InLobby(profile.With(E_REMOTE_CONFIG.ads_interstitial_no_ads_section, 3));
         game.TapInLobby("storyMode/btn/btn_story_stage");
-        game.WaitFor<PopupMission>();
+        game.WaitFor<PopupGameMission>();
         IngameManager.Instance.ADIntervalCount = clears ?? 1;
 
         AdManager.Instance.ShowInterstitialAD(() => _heard.Add("done"), checkInterval: clears is not null);
