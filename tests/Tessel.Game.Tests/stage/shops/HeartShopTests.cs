@@ -51,6 +51,25 @@ public class HeartShopTests
         Assert.Equal(new Goods(0, 4), Goods.Saved);
     }
 
+    [Fact]
+    public void Over_a_stage_it_gives_way_to_the_coin_shop_and_then_sells_at_once()
+    {
+        using var game = Session.InLobby(Profiles.At(2).With("coin", 100).With("heart", 1));
+        game.TapInLobby("storyMode/btn/btn_story_stage");
+        game.WaitFor<PopupContinue>(seconds: 250);
+        game.Host.PressBackKey();
+        game.Tap<PopupGameFailed>("AnimationRoot/buttonRetry");
+
+        game.Tap<PopupIngameHeartShop>("AnimationRoot/btn_buy_2");
+        game.Tap<PopupIngameShop>("AnimationRoot/mask/scrollview/viewport/content/coin_package_base1");
+        Assert.False(PopupSingleton.Instance.IsShow<PopupIngameHeartShop>());
+        game.Tap<PopupIngameShop>("AnimationRoot/btn_close");
+        game.Tap<PopupIngameHeartShop>("AnimationRoot/btn_buy_2");
+
+        Assert.Equal(new Goods(0, 5), Goods.Saved);
+        Assert.Equal("5", game.WaitFor<PopupGameFailed>().Node.Get<Label>("AnimationRoot/heart/heart_icon/count").Text);
+    }
+
     static Node HeartButton => LobbyUI.Instance!.Node["AnimationRoot/TopUI/Top_heart/heart_base"];
 
     static Session InTheShop(int coins)
