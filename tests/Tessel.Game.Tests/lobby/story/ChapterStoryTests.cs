@@ -7,11 +7,11 @@ public class ChapterStoryTests
     {
         using var game = AtTheStory(out var box);
         var chapter = MyInfo.Selection.GetSelectChapterData;
-        Assert.Contains(chapter.start_bgm_id, game.Host.Sounds);
 
         // Too early: the box is still on its way in.
         game.Host.PressBackKey();
         game.Host.Run(1);
+        Assert.Contains(chapter.start_bgm_id, game.Host.Sounds);
 
         foreach (var (index, (speaker, line)) in chapter.start_name_id.Zip(chapter.start_string_id).Index())
         {
