@@ -1,6 +1,6 @@
 namespace Tessel.Playtest;
 
-/// <summary>What the local services draw over the game: every shop's adverts, the toasts, the achievements and the leaderboard.</summary>
+/// <summary>What the local services draw over the game: adverts, toasts, achievements and the leaderboard.</summary>
 sealed class ServicesTour : ITour
 {
     const int Shops = 4;
@@ -19,8 +19,9 @@ sealed class ServicesTour : ITour
         Clients.Current.Device.Share("", "", "");
         camera.Take(game, "toast-copied");
 
-        QVGameServices.GameServicesLogin(QVGameServices.CheckAchievements + (Action)(() => QVGameServices.UploadStoryRankingScore()), null);
+        QVGameServices.GameServicesLogin(QVGameServices.CheckAchievements, null);
         game.Host.Run(3);
+        QVGameServices.UploadStoryRankingScore();
         QVGameServices.ShowAchievementsUI(null, null);
         camera.Take(game, "achievements");
         game.Host.PressBackKey();

@@ -79,7 +79,7 @@ public class DailyCardTests
         var game = Session.OnTitle(Profiles.At(1).With("DailyBonus", 0) with { Host = new() { Seed = seed } });
         game.Tap(Session.Global.PopupTitle["background"]);
         var table = game.WaitFor<PopupCard>().Node["AnimationRoot"];
-        cards = [.. table.Children.Where(node => node.Name.StartsWith("card_", StringComparison.Ordinal)).Select(node => node["Root"])];
+        cards = [.. Enumerable.Range(0, 9).Select(i => table[$"card_{i / 3 + 1}_{i % 3 + 1}/Root"])];
         game.Host.Run(afterSeconds);
         return game;
     }

@@ -9,5 +9,6 @@ readonly record struct Goods(int Coins = 0, int Hearts = 0, int Hints = 0)
         PreferenceStore.GetInt("heart", GameConfig.MAX_HEART) + PreferenceStore.GetInt("max_heart"),
         PreferenceStore.GetInt("hint"));
 
-    public static Goods operator +(Goods one, Goods other) => new(one.Coins + other.Coins, one.Hearts + other.Hearts, one.Hints + other.Hints);
+    public static Goods operator +(Goods one, Goods other) =>
+        new(one.Coins + other.Coins, one.Hearts + other.Hearts, one.Hints + other.Hints);
 }

@@ -8,7 +8,7 @@ public class RewardTests
     [InlineData("heart", "x2 Hearts", "button_close", 0, 2, 0)]
     [InlineData("heart", "x2 Hearts", null, 0, 2, 0)]
     [InlineData("hint", "x2 Hints", "button_claim", 0, 0, 2)]
-    public void Every_way_of_closing_a_reward_grants_it_once(string kind, string text, string? button, int coins, int hearts, int hints)
+    public void Closing_a_reward_grants_it_once(string kind, string text, string? button, int coins, int hearts, int hints)
     {
         using var game = Session.OnTitle(Profiles.At(1));
         var inbox = Directory.CreateDirectory(Path.Combine(game.Host.DataFolder, "inbox"));
@@ -61,7 +61,7 @@ public class RewardTests
         Assert.Equal((2, 2), (PreferenceStore.GetInt("star_count"), PreferenceStore.GetInt("star_reward")));
         Assert.Equal(["x150", "x1"], Open(game, box));
         Assert.Equal(expected, Goods.Saved);
-        Assert.Equal($"{expected.Coins}", LobbyUI.Instance!.Node.Get<Label>("AnimationRoot/TopUI/Top_coin/text").Text);
+        Assert.Equal($"{expected.Coins}", Lobby.Text(Lobby.CoinLine));
     }
 
     [Fact]
@@ -81,8 +81,8 @@ public class RewardTests
     static string[] Open(Session game, BoxPopup box)
     {
         var body = box.Node["AnimationRoot"];
-        string[] Amounts() =>
-            [.. body["get_item"].Children.SkipLast(1).Where(item => item.IsActiveInScene).Select(item => item.Get<Label>("text").Text)];
+        var items = body["get_item"].Children.SkipLast(1);
+        string[] Amounts() => [.. items.Where(item => item.IsActiveInScene).Select(item => item.Get<Label>("text").Text)];
 
         // It is still falling, and the back key never reaches it.
         game.Host.Tap(box.Node["background"]);

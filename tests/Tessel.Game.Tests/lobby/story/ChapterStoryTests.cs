@@ -66,7 +66,9 @@ public class ChapterStoryTests
     static void AssertIsBackInTheLobby(Session game)
     {
         game.WaitForLobby();
-        game.Host.RunUntil(() => Session.CanTap(LobbyUI.Instance!.Node["AnimationRoot/TopUI/setting_icon"]));
-        Assert.Equal(BGMFileName._bgm_Worldmap_01, game.Host.Sounds.Last(name => name.StartsWith("_bgm", StringComparison.Ordinal)));
+        game.Host.Run(1);
+        Assert.True(Session.CanTap(Lobby.At(Lobby.Play)));
+        string music = game.Host.Sounds.Last(name => name.StartsWith("_bgm", StringComparison.Ordinal));
+        Assert.Equal(BGMFileName._bgm_Worldmap_01, music);
     }
 }

@@ -21,7 +21,7 @@ public class AdvertTests
     [InlineData(4.8f, true, "cancelled")]
     [InlineData(5.1f, false, "paid")]
     [InlineData(0.1f, false, "cancelled")]
-    public void A_video_pays_after_five_seconds_and_leaves_the_music_as_the_player_set_it(float seconds, bool music, string outcome)
+    public void A_video_pays_after_five_seconds_and_leaves_the_music_as_it_was(float seconds, bool music, string outcome)
     {
         using var game = Session.InLobby(Profiles.At(2).With("isBGM", music ? 1 : 0));
 
@@ -63,12 +63,12 @@ public class AdvertTests
     {
         using var game = Session.InLobby(Failing.For(AdFormat.RewardedVideo));
         if (!isOnline)
-            Settings.Current.ProbeAddress = Path.Combine(game.Host.DataFolder, "nowhere");
+            game.GoOffline();
 
         AskForVideo();
-        Assert.Equal(Localized.Text(message), game.WaitFor<PopupNormal>().Node.Get<Label>("AnimationRoot/text").Text);
+        game.WaitFor<PopupNormal>();
         Assert.Empty(_heard);
-        game.Tap<PopupNormal>("AnimationRoot/ok");
+        game.AnswerMessage(message);
         game.WaitForLobby();
 
         Assert.Equal(["cancelled"], _heard);
@@ -82,11 +82,11 @@ public class AdvertTests
     [InlineData(29, false, 9, false)]
     [InlineData(29, false, 10, true)]
     [InlineData(30, false, 8, true)]
-    public void An_interstitial_goes_by_progress_and_by_the_clears_since_the_last(int stage, bool isAdFree, int? clears, bool isShown)
+    public void An_interstitial_goes_by_progress_and_clears(int stage, bool isAdFree, int? clears, bool isShown)
     {
         var profile = Profiles.At(stage).With("ad_remove_user", isAdFree ? 1 : 0);
         using var game = Session.InLobby(profile.With(E_REMOTE_CONFIG.ads_interstitial_no_ads_section, 3));
-        game.TapInLobby("storyMode/btn/btn_story_stage");
+        game.TapInLobby(Lobby.Play);
         game.WaitFor<PopupGameMission>();
         IngameManager.Instance.ADIntervalCount = clears ?? 1;
 
@@ -123,16 +123,18 @@ public class AdvertTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Our_own_banner_stands_in_for_one_that_fails_unless_the_player_is_free_of_adverts(bool isAdFree)
+    public void Our_own_banner_stands_in_for_one_that_fails_unless_adverts_are_off(bool isAdFree)
     {
-        using var game = Session.InLobby(Failing.For(AdFormat.TopBanner, AdFormat.MediumRectangle).With("ad_remove_user", isAdFree ? 1 : 0));
+        var profile = Failing.For(AdFormat.TopBanner, AdFormat.MediumRectangle);
+        using var game = Session.InLobby(profile.With("ad_remove_user", isAdFree ? 1 : 0));
         game.Host.Run(1);
 
         Assert.Null(Shown(AdFormat.TopBanner));
         Assert.Equal(!isAdFree, Session.Global.default_banner.IsActiveInScene);
     }
 
-    static Node? Shown(AdFormat format) => Scene.Root.Children.SingleOrDefault(node => node.IsAlive && node.Name == $"Advert{format}");
+    static Node? Shown(AdFormat format) =>
+        Scene.Root.Children.SingleOrDefault(node => node.IsAlive && node.Name == $"Advert{format}");
 
     void AskForVideo() => AdManager.Instance.ShowAD(() => _heard.Add("paid"), () => _heard.Add("cancelled"));
 }

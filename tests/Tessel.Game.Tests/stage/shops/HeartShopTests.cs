@@ -55,7 +55,7 @@ public class HeartShopTests
     public void Over_a_stage_it_gives_way_to_the_coin_shop_and_then_sells_at_once()
     {
         using var game = Session.InLobby(Profiles.At(2).With("coin", 100).With("heart", 1));
-        game.TapInLobby("storyMode/btn/btn_story_stage");
+        game.TapInLobby(Lobby.Play);
         game.WaitFor<PopupContinue>(seconds: 250);
         game.Host.PressBackKey();
         game.Tap<PopupGameFailed>("AnimationRoot/buttonRetry");
@@ -70,7 +70,7 @@ public class HeartShopTests
         Assert.Equal("5", game.WaitFor<PopupGameFailed>().Node.Get<Label>("AnimationRoot/heart/heart_icon/count").Text);
     }
 
-    static Node HeartButton => LobbyUI.Instance!.Node["AnimationRoot/TopUI/Top_heart/heart_base"];
+    static Node HeartButton => Lobby.At("TopUI/Top_heart/heart_base");
 
     static Session InTheShop(int coins)
     {
