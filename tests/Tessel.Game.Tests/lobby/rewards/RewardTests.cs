@@ -5,8 +5,8 @@ public class RewardTests
     [Theory]
     [InlineData("coin", "x2 Coins", "button_claim", 2, 0, 0)]
     [InlineData("coin", "x2 Coins", null, 2, 0, 0)]
-    [InlineData("heart", "x2 Hearts", "button_close", 0, 2, 0)]
-    [InlineData("heart", "x2 Hearts", null, 0, 2, 0)]
+    [InlineData("heart", "x2 Heart", "button_close", 0, 2, 0)]
+    [InlineData("heart", "x2 Heart", null, 0, 2, 0)]
     [InlineData("hint", "x2 Hints", "button_claim", 0, 0, 2)]
     public void Closing_a_reward_grants_it_once(string kind, string text, string? button, int coins, int hearts, int hints)
     {
