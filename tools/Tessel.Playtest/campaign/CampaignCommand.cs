@@ -25,30 +25,33 @@ static class CampaignCommand
 
     static int Run(int? lastStage, HeadlessOptions host)
     {
-        try
-        {
-            int stages = Play(new() { Host = host }, lastStage);
-            if (lastStage is null)
-            {
-                Console.WriteLine("Chapter 1 again, with every remote flag turned over.");
-                Play(WithFlagsTurnedOver(new() { Host = host with { DataFolder = null } }), FirstChapterEnd);
-            }
-            Console.WriteLine($"Stages cleared: {stages}. Faults: 0.");
-            return 0;
-        }
-        catch (Exception failure) when (Expect.IsFault(failure))
-        {
-            Console.WriteLine($"{failure}\nThe campaign with seed {host.Seed} failed: {failure.Message}");
+        if (Play(new() { Host = host }, lastStage) is not { } stages)
             return 1;
+        if (lastStage is null)
+        {
+            Console.WriteLine("Chapter 1 again, with every remote flag turned over.");
+            if (Play(WithFlagsTurnedOver(new() { Host = host with { DataFolder = null } }), FirstChapterEnd) is null)
+                return 1;
         }
+        Console.WriteLine($"Stages cleared: {stages}. Faults: 0.");
+        return 0;
     }
 
-    static int Play(SessionOptions options, int? lastStage)
+    /// <returns>How many stages were cleared, or none after a fault.</returns>
+    static int? Play(SessionOptions options, int? lastStage)
     {
         using var game = Session.OnTitle(options);
         var player = new CampaignPlayer(game, Console.Out);
-        player.Play(lastStage);
-        return player.StagesCleared;
+        try
+        {
+            player.Play(lastStage);
+            return player.StagesCleared;
+        }
+        catch (Exception failure) when (Expect.IsFault(failure))
+        {
+            Console.WriteLine($"{failure}\nThe campaign with seed {options.Host.Seed} failed; see {game.SaveEvidence()}.");
+            return null;
+        }
     }
 
     static SessionOptions WithFlagsTurnedOver(SessionOptions options) => options

@@ -32,13 +32,14 @@ public sealed partial class CampaignPlayer(Session game, TextWriter progress)
     void TakeDailyCard()
     {
         game.Tap(Session.Global.PopupTitle["background"]);
-        var card = game.WaitFor<PopupCard>().Node["AnimationRoot/card_2_2/Root/card"];
-        game.Tap(card["card_1"]);
-        game.Tap<PopupCard>("AnimationRoot/button/button_X");
-
+        var table = game.WaitFor<PopupCard>().Node["AnimationRoot"];
+        var card = table["card_2_2/Root/card"];
+        game.TapUntil(card["card_1"], () => table["button/button_close"].IsActiveSelf);
         var shown = Tables.GetadsDatabase().Rows.Find(row =>
             card["item"][$"{row.goods_id_ref!.Type}".ToLowerInvariant()].IsActiveSelf && card.Get<Label>("item/num_text").Text == $"x{row.count}");
         Expect.That(shown is not null, "The daily card shows something that is not in its table.");
+
+        game.Tap(table["button/button_close"]);
         _ledger.Add(shown!.goods_id_ref, shown.count);
         _ledger.Check("after the daily card");
     }

@@ -7,8 +7,8 @@ static class Differences
     const int Cell = 4, LeastPixels = 5;
 
     /// <summary>A point in the thick of each patch of difference, the plainest first.</summary>
-    /// <param name="isSeen">Where the original can be seen just now; by default everywhere.</param>
-    public static List<Vector2> Between(View original, View changed, Func<Vector2, bool>? isSeen = null)
+    /// <param name="isSeen">Where both boards can be seen just now.</param>
+    public static List<Vector2> Between(View original, View changed, Func<Vector2, bool> isSeen)
     {
         var cells = new Dictionary<Vector2, int>();
         for (int y = 1; y < original.Size.Y - 1; y++)
@@ -16,7 +16,7 @@ static class Differences
             for (int x = 1; x < original.Size.X - 1; x++)
             {
                 var point = new Vector2(x + 0.5f, y + 0.5f);
-                if (View.Distance(original[point], changed[point]) > Noticeable && isSeen?.Invoke(point) != false)
+                if (View.Distance(original[point], changed[point]) > Noticeable && isSeen(point))
                     cells[CellOf(point)] = cells.GetValueOrDefault(CellOf(point)) + 1;
             }
         }

@@ -3,12 +3,19 @@ namespace Tessel.Playtest;
 // Normal, Speed, Focus and Scratch.
 public sealed partial class StagePlayer
 {
-    const float GlanceSeconds = 0.5f, LitShare = 0.39f, StrokeSpacing = 60;
+    const float GlanceSeconds = 0.5f, LitShare = 0.39f, StrokeSpacing = 60, RingRadius = 38;
 
     void FindDifference(Func<Vector2, bool>? isSeen)
     {
         var (original, compare) = Look();
-        if (Differences.Between(original, compare, isSeen) is [var plainest, ..])
+
+        // The ring of a find near one board's edge spills over onto the other, and is no difference.
+        var rings = Scene.FindAll<CheckItem>().Select(marker => marker.Node["AnimationRoot"]).Where(ring => ring.IsActiveSelf)
+            .Select(ring => ring.WorldPosition).ToList();
+        bool IsRinged(Vector2 world) => rings.Exists(ring => Vector2.Distance(ring, world) < RingRadius);
+        bool IsFair(Vector2 point) => IsRinged(original.ToWorld(point)) == IsRinged(compare.ToWorld(point)) && isSeen?.Invoke(point) != false;
+
+        if (Differences.Between(original, compare, IsFair) is [var plainest, ..])
             TapAndWatch(compare.ToWorld(plainest));
         else
             game.Host.Run(GlanceSeconds);

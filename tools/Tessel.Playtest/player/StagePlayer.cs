@@ -3,8 +3,8 @@ namespace Tessel.Playtest;
 /// <summary>Plays the stage that is up, by pointer alone. It looks into the scene for where things are, and at the pixels for what to do.</summary>
 public sealed partial class StagePlayer(Session game)
 {
-    /// <summary>Until the sparks of a find have died down.</summary>
-    const float SettleSeconds = 0.9f;
+    /// <summary>Until the sparks of a find, or the cross of a miss, have gone.</summary>
+    const float SettleSeconds = 1.05f;
 
     const int MostMoves = 600;
 

@@ -127,5 +127,13 @@ public sealed partial class Session : IDisposable
     /// <summary>A full-screen advert, or one of the game services' screens.</summary>
     public static bool IsOverlayUp => Scene.Root.Children.Skip(1).Any(node => node.IsAlive && node.GetInSubtree<Button>().Any(button => button.TakesBackKey));
 
+    /// <returns>The path of a picture of the screen as it is now.</returns>
+    public string SaveEvidence()
+    {
+        string path = Path.Combine(Directory.CreateTempSubdirectory("tessel-evidence-").FullName, "screen.png");
+        Host.Capture().SavePng(path);
+        return path;
+    }
+
     public void Dispose() => Host.Dispose();
 }

@@ -69,6 +69,8 @@ public sealed class CheckItem : Component
 
     void Show(Animator look, string trigger, Vector2 position)
     {
+        // In the order of their use, so that two rings that overlap do so alike on both boards.
+        Node.SetAsLastSibling();
         Node.WorldPosition = position;
         look.Node.SetActive(true);
         look.SetTrigger(trigger);
