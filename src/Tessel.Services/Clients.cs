@@ -1,6 +1,8 @@
 namespace Tessel.Services;
 
-/// <summary>Everything outside the game. A client answers on a thread of its own, so its answers must be posted to the main loop.</summary>
+/// <summary>
+/// Everything outside the game. A client answers on a thread of its own, so its answers must be posted to the main loop.
+/// </summary>
 public sealed record Clients(
     IAdsClient Ads,
     IAnalyticsClient Analytics,

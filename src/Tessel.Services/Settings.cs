@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Tessel.Services;
@@ -10,14 +11,18 @@ public sealed class Settings
 {
     public const string FileName = "settings.json";
 
-    static readonly PerRun<Settings> OfRun = new(() => new Settings().Read(AppContext.BaseDirectory, true).Read(App.DataFolder, false));
+    static readonly PerRun<Settings> OfRun =
+        new(() => new Settings().Read(AppContext.BaseDirectory, isRequired: true).Read(App.DataFolder, isRequired: false));
 
     public static Settings Current => OfRun.Value;
 
     /// <summary>A file or a web page: the game counts as online when it can be read.</summary>
     public string ProbeAddress { get; set; } = "";
     public string RemoteConfigAddress { get; set; } = "";
-    public string SavedGamesFolder { get; set; } = "";
+
+    /// <summary>A relative path starts at the data folder, not wherever the game happened to be launched.</summary>
+    public string SavedGamesFolder { get => Path.Combine(App.DataFolder, field); set; } = "";
+
 
     public string StorePage { get; set; } = "";
     public string HouseBannerPage { get; set; } = "";
@@ -43,33 +48,39 @@ public sealed class Settings
     public string PackCipherKey { get; set; } = "";
     public string TextCipherKey { get; set; } = "";
 
+    /// <summary>A setting that is wrong is logged and keeps its value; so does everything after a fault in the JSON.</summary>
     Settings Read(string folder, bool isRequired)
     {
-        string path = Path.Combine(folder, FileName);
+        string path = Path.Combine(folder, FileName), place = "the start";
+        if (!isRequired && !File.Exists(path))
+            return this;
         try
         {
-            if (isRequired || File.Exists(path))
+            var json = new Utf8JsonReader(Encoding.UTF8.GetBytes(File.ReadAllText(path)));
+            if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
+                throw new JsonException("It holds no object.");
+            while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
             {
-                using var document = JsonDocument.Parse(File.ReadAllText(path));
-                foreach (var setting in document.RootElement.EnumerateObject())
-                    Take(path, setting);
+                string key = json.GetString()!;
+                place = $"the setting \"{key}\"";
+                Take(path, key, JsonElement.ParseValue(ref json));
             }
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException || failure.IsDiskFailure())
         {
-            Log.Error($"{path} cannot be read as settings: {failure.Message}");
+            Log.Error($"{path} cannot be read beyond {place}: {failure.Message}");
         }
         return this;
     }
 
-    void Take(string path, JsonProperty setting)
+    void Take(string path, string key, JsonElement value)
     {
-        if (typeof(Settings).GetProperty(setting.Name) is not { CanWrite: true } property)
-            Log.Error($"{path}: there is no setting \"{setting.Name}\".");
-        else if (setting.Value.ValueKind != JsonValueKind.String)
-            Log.Error($"{path}: the setting \"{setting.Name}\" must be a text.");
+        if (typeof(Settings).GetProperty(key) is not { CanWrite: true } property)
+            Log.Error($"{path}: there is no setting \"{key}\".");
+        else if (value.ValueKind != JsonValueKind.String)
+            Log.Error($"{path}: the setting \"{key}\" must be a text.");
         else
-            property.SetValue(this, WithFolders(setting.Value.GetString()!));
+            property.SetValue(this, WithFolders(value.GetString()!));
     }
 
     static string WithFolders(string value) =>

@@ -20,6 +20,7 @@ public sealed class MainThreadDispatcher : QVSingletonForSceneNode<MainThreadDis
 
     protected override void OnFixedStep()
     {
+        // Looked at first, because whatever the plain action posts must wait for the next step.
         bool parametersAreDue = !_listMainThreadParam.IsEmpty;
         if (_listMainThread.TryDequeue(out var action))
             action?.Invoke();

@@ -1,6 +1,8 @@
 namespace Tessel.Game;
 
-/// <summary>Everything that the game stores on the device. A value is read back at once, but only kept by <see cref="Save"/>.</summary>
+/// <summary>
+/// Everything that the game stores on the device. A value is read back at once, but only kept by <see cref="Save"/>.
+/// </summary>
 public static class PreferenceStore
 {
     public static int GetInt(string key, int absent = 0) => Preferences.Store.Get(key, absent);

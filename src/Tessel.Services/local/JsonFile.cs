@@ -6,6 +6,8 @@ namespace Tessel.Services.Local;
 /// <summary>A small record in a file. What goes wrong is logged.</summary>
 sealed class JsonFile<T>(string path) where T : class, new()
 {
+    bool _isDamaged;
+
     /// <summary>A missing or damaged file reads as a new record.</summary>
     public T Read()
     {
@@ -16,9 +18,15 @@ sealed class JsonFile<T>(string path) where T : class, new()
         catch (Exception failure) when (failure is JsonException || failure.IsDiskFailure())
         {
             Log.Error($"{path} cannot be read: {failure.Message}");
+            _isDamaged = true;
             return new();
         }
     }
 
-    public bool TryWrite(T record) => Disk.Try(path, () => AtomicFile.Write(path, Encoding.UTF8.GetBytes(JsonMapper.ToJson(record))));
+    /// <summary>A file that could not be read is set aside, not written over.</summary>
+    public bool TryWrite(T record) => Disk.Try(path, () =>
+    {
+        AtomicFile.Write(path, Encoding.UTF8.GetBytes(JsonMapper.ToJson(record)), _isDamaged ? $"{path}.damaged" : null);
+        _isDamaged = false;
+    });
 }

@@ -12,7 +12,11 @@ public static partial class AesEncryptor
 
     public static byte[] GenerateIV() => RandomNumberGenerator.GetBytes(BlockBytes);
 
-    public static byte[] Encrypt(byte[] plain) => GenerateIV() is var iv ? [.. iv, .. EncryptIV(plain, iv)] : [];
+    public static byte[] Encrypt(byte[] plain)
+    {
+        byte[] iv = GenerateIV();
+        return [.. iv, .. EncryptIV(plain, iv)];
+    }
 
     public static byte[] Decrypt(byte[] message) => DecryptIV(message[BlockBytes..], message[..BlockBytes]);
 
@@ -32,9 +36,11 @@ public static partial class AesEncryptor
 
     public static string DecryptString(byte[] message) => Encoding.UTF8.GetString(Decrypt(message));
 
-    public static string EncryptIV(string plain, byte[] iv) => Convert.ToBase64String(EncryptIV(Encoding.UTF8.GetBytes(plain), iv));
+    public static string EncryptIV(string plain, byte[] iv) =>
+        Convert.ToBase64String(EncryptIV(Encoding.UTF8.GetBytes(plain), iv));
 
-    public static string DecryptIV(string cipher, byte[] iv) => Encoding.UTF8.GetString(DecryptIV(Convert.FromBase64String(cipher), iv));
+    public static string DecryptIV(string cipher, byte[] iv) =>
+        Encoding.UTF8.GetString(DecryptIV(Convert.FromBase64String(cipher), iv));
 
     static byte[] With(byte[] key, Func<Aes, byte[]> use)
     {

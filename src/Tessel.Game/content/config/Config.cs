@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tessel.Game;
 
 /// <summary>A manager whose public fields are overwritten from a JSON asset of the data packs.</summary>
@@ -30,8 +32,15 @@ public abstract class Config<T> : QVSingletonForSceneNode<T> where T : Config<T>
 
     protected virtual void ParseJson(string json)
     {
-        JsonMapper.Overwrite(this, json);
-        MainThreadDispatcher.Instance.AddThread(OnComplete);
+        try
+        {
+            JsonMapper.Overwrite(this, json);
+            MainThreadDispatcher.Instance.AddThread(OnComplete);
+        }
+        catch (JsonException failure)
+        {
+            QVDebug.LogError($"The configuration {_strJsonName} cannot be read: {failure.Message}");
+        }
     }
 
     protected virtual void OnComplete() => delegateLoadComplete?.Invoke();

@@ -1,9 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessel.Game;
 
 // The settings of the common table, each under the key of its own name; assets/tables/common.csv says what they mean.
 public sealed partial class GameConfig
 {
-    static readonly string[] CommonKeys =
+    public static IReadOnlyList<string> CommonKeys { get; } =
     [
         nameof(default_coin), nameof(max_coin), nameof(ads_card_price_coin), nameof(ads_clear_price_coin),
         nameof(evaluation_popup_stage_1), nameof(last_stage), nameof(ads_interstitial_no_ads_section),
@@ -54,5 +56,5 @@ public sealed partial class GameConfig
         OnComplete();
     }
 
-    static int Common([System.Runtime.CompilerServices.CallerMemberName] string key = "") => Instance._common.GetValueOrDefault(key);
+    static int Common([CallerMemberName] string key = "") => Instance._common.GetValueOrDefault(key);
 }

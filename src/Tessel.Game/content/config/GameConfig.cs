@@ -32,5 +32,6 @@ public sealed partial class GameConfig : Config<GameConfig>
 
     public static string DEV_VERSION => App.Version;
 
-    public bool IsEuropeanUnion(string? countryCode) => arrayStrIsoCodeForEU.Contains(countryCode, StringComparer.OrdinalIgnoreCase);
+    public bool IsEuropeanUnion(string? countryCode) =>
+        arrayStrIsoCodeForEU.Contains(countryCode, StringComparer.OrdinalIgnoreCase);
 }

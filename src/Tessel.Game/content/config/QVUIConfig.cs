@@ -16,12 +16,17 @@ public sealed class QVUIConfig : Config<QVUIConfig>
     readonly Dictionary<string, StageInfo> _dicStageInfo = [];
 
     /// <summary>"12", "12_h" and "12_r3" are all stage 12.</summary>
-    public static int GetStageIndexFromString(string stage) => int.Parse(stage[..^(stage.Contains("_r") ? 3 : stage.Contains("_h") ? 2 : 0)]);
+    public static int GetStageIndexFromString(string stage) =>
+        int.Parse(stage[..^(stage.Contains("_r") ? 3 : stage.Contains("_h") ? 2 : 0)]);
 
-    public static int GetRoundIndexFromString(string stage) => stage.Contains("_r") ? int.Parse(stage[(stage.LastIndexOf('r') + 1)..]) : 0;
+    public static int GetRoundIndexFromString(string stage) =>
+        stage.Contains("_r") ? int.Parse(stage[(stage.LastIndexOf('r') + 1)..]) : 0;
 
-    public int GetTotalRoundAtSpecialDungeon(int stageIndex) =>
-        stageInfo.Where(info => info.nStageIndex == stageIndex).Select(info => GetRoundIndexFromString(info.strStageString)).Append(0).Max();
+    public int GetTotalRoundAtSpecialDungeon(int stageIndex) => stageInfo
+        .Where(info => info.nStageIndex == stageIndex)
+        .Select(info => GetRoundIndexFromString(info.strStageString))
+        .DefaultIfEmpty()
+        .Max();
 
     public void Generate()
     {

@@ -18,12 +18,15 @@ public sealed partial class ContentPackData
         if (!Open(dependentName))
             return;
         FinishOpening();
-        foreach (var dependency in Dependencies.Where(_ => withDependencies))
+        if (!withDependencies)
+            return;
+        foreach (var dependency in Dependencies)
             dependency.LoadContentPack(withDependencies: true, name);
     }
 
     public IEnumerator LoadContentPackAsync(
-        bool withDependencies, DelegateContentPackLoadComplete? onLoaded, string dependentName, DependencyContentPackLoadState? sharedState)
+        bool withDependencies, DelegateContentPackLoadComplete? onLoaded, string dependentName,
+        DependencyContentPackLoadState? sharedState)
     {
         sharedState?.isLoading = contentPackDataState == E_ContentPackDataState.LOADING;
         if (Open(dependentName))
@@ -45,7 +48,8 @@ public sealed partial class ContentPackData
         awaited.Clear();
         foreach (var dependency in Dependencies)
         {
-            QVUtility.SetStartRoutine(dependency.LoadContentPackAsync(withDependencies: true, null, name, _dependencyContentPackLoadState));
+            QVUtility.SetStartRoutine(
+                dependency.LoadContentPackAsync(withDependencies: true, onLoaded: null, name, _dependencyContentPackLoadState));
             yield return null;
             if (!_dependencyContentPackLoadState.isLoading)
                 awaited.Add(dependency);

@@ -1,6 +1,6 @@
 namespace Tessel.Game;
 
-/// <summary>One pack of a loader: it opens the file, hands out its assets, and closes it when nothing holds it any more.</summary>
+/// <summary>One pack of a loader: it opens the file, hands out its assets, and closes it when nothing holds it.</summary>
 public sealed partial class ContentPackData(
     ContentPackLoaderBase.E_ContentPackType type, string name, bool downloaded, ContentPackLoaderBase loader)
 {
@@ -39,9 +39,11 @@ public sealed partial class ContentPackData(
     }
 
     /// <summary>When the pack cannot be opened, the callback never runs.</summary>
-    public void GetAssetAsync<T>(string assetName, bool withDependencies, DelegateAssetLoadComplete<T> onLoaded) where T : class =>
-        QVUtility.SetStartRoutine(LoadContentPackAsync(
-            withDependencies, () => QVUtility.SetStartRoutine(LoadAssetAsync(assetName, onLoaded)), dependentName: "", sharedState: null));
+    public void GetAssetAsync<T>(string assetName, bool withDependencies, DelegateAssetLoadComplete<T> onLoaded) where T : class
+    {
+        void LoadAsset() => QVUtility.SetStartRoutine(LoadAssetAsync(assetName, onLoaded));
+        QVUtility.SetStartRoutine(LoadContentPackAsync(withDependencies, LoadAsset, dependentName: "", sharedState: null));
+    }
 
     public byte[]? GetContentPackByte() => ContentPackLoaderBase.DecryptFile(FilePath);
 

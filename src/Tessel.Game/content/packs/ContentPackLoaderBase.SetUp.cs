@@ -72,8 +72,11 @@ public abstract partial class ContentPackLoaderBase
     void Register(PackManifest.Pack pack)
     {
         if (pack.name.Split('/', '\\').Any(step => step is "" or ".." || step.Contains(':')))
+        {
             QVDebug.LogError($"The pack name \"{pack.name}\" leads out of {_strLocalPath}.");
-        else
-            _dicContentPackData[pack.name] = new(_eContentPackType, pack.name, downloaded: true, this) { dependencyNames = pack.dependencies };
+            return;
+        }
+        _dicContentPackData[pack.name] =
+            new(_eContentPackType, pack.name, downloaded: true, this) { dependencyNames = pack.dependencies };
     }
 }

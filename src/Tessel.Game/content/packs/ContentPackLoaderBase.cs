@@ -26,8 +26,8 @@ public abstract partial class ContentPackLoaderBase(ContentPackLoaderBase.E_Cont
 
     /// <param name="onFail">Runs instead for a name that is not in the index, or whose pack cannot be opened.</param>
     public void GetAssetFromContentPackAsync<T>(
-        string? assetName, bool withDependencies, DelegateAssetLoadComplete<T> onLoaded, DelegateContentPackLoadFail? onFail = null)
-        where T : class
+        string? assetName, bool withDependencies, DelegateAssetLoadComplete<T> onLoaded,
+        DelegateContentPackLoadFail? onFail = null) where T : class
     {
         if (string.IsNullOrEmpty(assetName))
         {
@@ -50,11 +50,14 @@ public abstract partial class ContentPackLoaderBase(ContentPackLoaderBase.E_Cont
     }
 
     public bool UnloadAsset(string assetName) =>
-        _dicContentPackName.TryGetValue(assetName, out string? packName) && GetContentPackData(packName)?.UnloadAsset(assetName) == true;
+        _dicContentPackName.TryGetValue(assetName, out string? packName)
+        && GetContentPackData(packName)?.UnloadAsset(assetName) == true;
 
     public void UnloadAllContentPack(bool unloadAll)
     {
-        foreach (var pack in _dicContentPackData.Values.Where(_ => unloadAll))
+        if (!unloadAll)
+            return;
+        foreach (var pack in _dicContentPackData.Values)
             pack.Unload();
     }
 

@@ -19,7 +19,8 @@ public sealed partial class ContentPackLoaderJsonData
 
         var manifest = new WebRequest($"{address}.manifest");
         yield return manifest;
-        if (pack.isDownloaded = manifest.Error is null)
+        pack.isDownloaded = manifest.Error is null;
+        if (pack.isDownloaded)
             EncryptFile(manifest.Bytes, $"{path}.manifest");
         else
             QVDebug.LogError($"wwwManifest fail - error : {manifest.Error}, url : {address}.manifest");

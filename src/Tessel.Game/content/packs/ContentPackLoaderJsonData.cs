@@ -47,7 +47,8 @@ public sealed partial class ContentPackLoaderJsonData() : ContentPackLoaderBase(
     /// <summary>Only assets in a folder that is named exactly like the pack count.</summary>
     void AddContentPackDictionary(string manifestText, string packName)
     {
-        foreach (string path in ContentPackManifestUtility.GetMinimal(manifestText).Split('?').Where(ContentPackManifestUtility.IsValid))
+        string[] paths = ContentPackManifestUtility.GetMinimal(manifestText).Split('?');
+        foreach (string path in paths.Where(ContentPackManifestUtility.IsValid))
         {
             if (path.Split('/') is [.., var folder, var file] && folder == packName)
                 AddToIndex(_dicContentPackName, file.Split('.')[0], packName);

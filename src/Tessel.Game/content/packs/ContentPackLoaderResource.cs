@@ -32,7 +32,9 @@ public sealed class ContentPackLoaderResource() : ContentPackLoaderBase(E_Conten
 
     public override void RetryDownLoadContentPack() => QVDebug.LogWarning("리소스 팩 다운로드를 다시 해야 합니다.");
 
-    /// <summary>The start-up runs two of these at once. Each fills an index of its own, or the later would find every name taken.</summary>
+    /// <summary>
+    /// The start-up runs two of these at once. Each fills an index of its own, or the later would find every name taken.
+    /// </summary>
     public IEnumerator SetContentPackNameDictionary()
     {
         var index = _dicContentPackName = [];

@@ -94,5 +94,6 @@ public sealed partial class QVDataManager
     public QVData_stringtable GetstringtableDatabase() => stringtableDatabase;
 
     /// <summary>A remote flag switches the story and hard stages to their second set.</summary>
-    static int InStageSet(int id) => RemoteServicesManager.IsOn(E_REMOTE_CONFIG.is_iapuser_flag) ? id + StageRow.SecondSetOffset : id;
+    static int InStageSet(int id) =>
+        RemoteServicesManager.IsOn(E_REMOTE_CONFIG.is_iapuser_flag) ? id + StageRow.SecondSetOffset : id;
 }

@@ -9,7 +9,9 @@ public abstract class QVData_Base
     public virtual void Init() { }
 }
 
-/// <summary>A row of a table; its public fields are the keys of the file, except that a link (<c>_ref</c>) is filled at load.</summary>
+/// <summary>
+/// A row of a table; its public fields are the keys of the file, except that a link (<c>_ref</c>) is filled at load.
+/// </summary>
 public abstract class TableRow : QVData_Base
 {
     public int id;
@@ -36,7 +38,7 @@ public abstract class Table<TRow> : Table where TRow : TableRow
     /// <summary>In the order of the file.</summary>
     public abstract List<TRow> Rows { get; }
 
-    public IReadOnlyDictionary<int, TRow> ById => _byId;
+    protected IReadOnlyDictionary<int, TRow> ById => _byId;
 
     public override void Reflection()
     {

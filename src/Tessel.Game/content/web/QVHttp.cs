@@ -24,10 +24,12 @@ public sealed class QVHttp : QVSingleton<QVHttp>
     public QVHttpLoader Get(string url, int index, DelegateLoadComplete? onComplete = null, DelegateLoadFail? onFail = null) =>
         Issue(url, onComplete, onFail, loader => Task.Run(() => loader.Get(index)));
 
-    public QVHttpLoader GetAsync(string url, int index, DelegateLoadComplete? onComplete = null, DelegateLoadFail? onFail = null) =>
+    public QVHttpLoader GetAsync(
+        string url, int index, DelegateLoadComplete? onComplete = null, DelegateLoadFail? onFail = null) =>
         Issue(url, onComplete, onFail, loader => loader.GetAsync(index));
 
-    public QVHttpLoader Post(string url, string body, int index, DelegateLoadComplete? onComplete = null, DelegateLoadFail? onFail = null) =>
+    public QVHttpLoader Post(
+        string url, string body, int index, DelegateLoadComplete? onComplete = null, DelegateLoadFail? onFail = null) =>
         Issue(url, onComplete, onFail, loader => Task.Run(() => loader.Post(index, body)));
 
     public QVHttpLoader PostAsync(

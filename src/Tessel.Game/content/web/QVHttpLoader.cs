@@ -5,7 +5,7 @@ using static Tessel.Game.QVHttp;
 namespace Tessel.Game;
 
 /// <summary>Runs one request at a time. An asynchronous one is tried again when sending or receiving fails.</summary>
-public sealed class QVHttpLoader(string url)
+public sealed partial class QVHttpLoader(string url)
 {
     public delegate void DelegateLoadComplete(QVHttpLoader loader, string response);
 
@@ -14,7 +14,8 @@ public sealed class QVHttpLoader(string url)
     internal const int DefaultTimeout = 60_000, DefaultRetries = 10;
     const int RetryPause = 200;
 
-    static readonly HttpClient Http = new(new HttpClientHandler { UseDefaultCredentials = true }) { Timeout = Timeout.InfiniteTimeSpan };
+    static readonly HttpClient Http =
+        new(new HttpClientHandler { UseDefaultCredentials = true }) { Timeout = Timeout.InfiniteTimeSpan };
 
     public DelegateLoadComplete? delegateLoadComplete;
     public DelegateLoadFail? delegateLoadFail;
@@ -36,10 +37,6 @@ public sealed class QVHttpLoader(string url)
     public void SetTimeout(int milliseconds) => _nTimeout = milliseconds;
 
     public void SetRetryCount(int retries) => _nWebRequestRetryMax = retries;
-
-    public void SetNowLoading(bool loading) => _bLoading = loading;
-
-    public void ResetRetryCount() => _nRetryCount = 0;
 
     public void Get(int tag) => WebCall(tag, E_CallType.GET, null).Wait();
 
@@ -75,10 +72,18 @@ public sealed class QVHttpLoader(string url)
             (status, text) = await Attempt(body).ConfigureAwait(false);
         }
 
-        if (status == Status.Success)
-            ExecuteDelegateLoadComplete(text);
-        else
-            LoadFail(status == Status.RequestCanceled ? "" : isAsync ? $"{status} :: {text}" : text);
+        try
+        {
+            if (status == Status.Success)
+                ExecuteDelegateLoadComplete(text);
+            else
+                LoadFail(status == Status.RequestCanceled ? "" : isAsync ? $"{status} :: {text}" : text);
+        }
+        catch (Exception failure)
+        {
+            // Nobody awaits this task, so a fault in a callback would never be seen.
+            QVDebug.LogException(failure, this);
+        }
     }
 
     async Task<(Status Status, string Text)> Attempt(string? body)
@@ -91,8 +96,8 @@ public sealed class QVHttpLoader(string url)
             using var response = await Http.SendAsync(request, deadline.Token).ConfigureAwait(false);
             return (Status.Success, await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync().ConfigureAwait(false));
         }
-        catch (Exception failure)
-            when (failure is HttpRequestException or OperationCanceledException or UriFormatException or InvalidOperationException)
+        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException
+            or UriFormatException or InvalidOperationException or NotSupportedException)
         {
             return (StatusOf(failure), failure.Message);
         }

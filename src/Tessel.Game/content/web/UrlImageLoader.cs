@@ -16,7 +16,8 @@ public sealed class UrlImageLoader : QVSingleton<UrlImageLoader>
     }
 
     /// <summary>Players have no picture addresses, so nothing loads.</summary>
-    public void LoadImageByUserId(Image target, string userId, Component? owner = null, float delay = 0) => LoadImage("", target, owner, delay);
+    public void LoadImageByUserId(Image target, string userId, Component? owner = null, float delay = 0) =>
+        LoadImage("", target, owner, delay);
 
     IEnumerator Download(string url, Image target, float delay)
     {

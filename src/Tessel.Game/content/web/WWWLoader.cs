@@ -2,7 +2,8 @@ namespace Tessel.Game;
 
 /// <summary>One download with its callbacks, for the caller to run as a routine. The game does not use it.</summary>
 public sealed class WWWLoader(
-    int id, string url, WWWLoader.delegateLoadComplete? onComplete, WWWLoader.delegateError? onError, WWWLoader.delegateInProgress? onProgress)
+    int id, string url, WWWLoader.delegateLoadComplete? onComplete, WWWLoader.delegateError? onError,
+    WWWLoader.delegateInProgress? onProgress)
 {
     public enum ERROR
     {
@@ -24,7 +25,8 @@ public sealed class WWWLoader(
     public IEnumerator Load()
     {
         onProgress?.Invoke(id, 0);
-        for (var request = new WebRequest(url); !_bCancel;)
+        var request = new WebRequest(url);
+        while (!_bCancel)
         {
             onProgress?.Invoke(id, request.Progress);
             if (request.IsDone)

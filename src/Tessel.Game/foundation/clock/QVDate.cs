@@ -28,9 +28,11 @@ public sealed partial class QVDate : QVSingletonForSceneNode<QVDate>
     public static DateTime GetDateTimeByYYYYMMDDHHMMSS(string text) => TryReadDate(text) ?? UnreadableDate;
 
     /// <summary>Whatever follows the fourteenth digit is ignored.</summary>
-    public static DateTime? TryReadDate(string text) =>
-        text.Length >= DateFormat.Length
-        && DateTime.TryParseExact(text[..DateFormat.Length], DateFormat, CultureInfo.InvariantCulture, default, out var time) ? time : null;
+    public static DateTime? TryReadDate(string text)
+    {
+        var digits = text.AsSpan(0, Math.Min(text.Length, DateFormat.Length));
+        return DateTime.TryParseExact(digits, DateFormat, CultureInfo.InvariantCulture, default, out var time) ? time : null;
+    }
 
     /// <summary>The device's time, not this clock's.</summary>
     public DateTime GetNowTime() => Clock.Now;
@@ -47,7 +49,8 @@ public sealed partial class QVDate : QVSingletonForSceneNode<QVDate>
     }
 
     /// <summary>The moment of the next heart, cut to whole seconds.</summary>
-    public void AddDateCallBack(DateTime time) => AddDateCallBack(GetYYYYMMDDhhmmss(time), E_DateCallBackInfoType.HEART_REGEN, null);
+    public void AddDateCallBack(DateTime time) =>
+        AddDateCallBack(GetYYYYMMDDhhmmss(time), E_DateCallBackInfoType.HEART_REGEN, null);
 
     public void AddDateCallBack(string date, E_DateCallBackInfoType kind, DelegateOnTargetTime? callback) =>
         AddDateCallBack(GetDateTimeByYYYYMMDDHHMMSS(date), kind, callback);
@@ -58,13 +61,15 @@ public sealed partial class QVDate : QVSingletonForSceneNode<QVDate>
         (target.targetTime, target.delegateOnTargetTime) = (time, callback);
     }
 
-    public void RemoveDateCallBack(E_DateCallBackInfoType kind) => _listDateCallBackInfo.RemoveAll(target => target.dateCallBackInfoType == kind);
+    public void RemoveDateCallBack(E_DateCallBackInfoType kind) =>
+        _listDateCallBackInfo.RemoveAll(target => target.dateCallBackInfoType == kind);
 
     public string GetYYYYMMDDhhmmss(DateTime time) => time.ToString(DateFormat, CultureInfo.InvariantCulture);
 
     protected override void OnFixedStep()
     {
-        if ((_nOneSecond += GameConfig.fixedDeltaTime) < 1)
+        _nOneSecond += GameConfig.fixedDeltaTime;
+        if (_nOneSecond < 1)
             return;
         (_nOneSecond, _nowTime) = (0, _nowTime.AddSeconds(1));
         if (_nowTime.Day != _nPrevDay)

@@ -17,7 +17,9 @@ public sealed class QVDateCallBackInfo
     public DateTime targetTime;
     public DelegateOnTargetTime? delegateOnTargetTime;
 
-    /// <summary>Runs the callback when the moment has passed. One that passed over midnight waits for its time of day to come round.</summary>
+    /// <summary>
+    /// Runs the callback when the moment has passed. One that passed over midnight waits for its time of day to come round.
+    /// </summary>
     public bool CheckTargetTime(DateTime now)
     {
         bool isDue = now > targetTime && now.TimeOfDay.TotalSeconds + TimeOfDaySlack > targetTime.TimeOfDay.TotalSeconds;

@@ -15,7 +15,10 @@ public static partial class QVUtility
         /// <summary>A forgiving reader that never reports an error: what it cannot read is null.</summary>
         public sealed class Parser(string json)
         {
-            enum TOKEN { NONE, CURLY_OPEN, CURLY_CLOSE, SQUARED_OPEN, SQUARED_CLOSE, COLON, COMMA, STRING, NUMBER, TRUE, FALSE, NULL }
+            enum TOKEN
+            {
+                NONE, CURLY_OPEN, CURLY_CLOSE, SQUARED_OPEN, SQUARED_CLOSE, COLON, COMMA, STRING, NUMBER, TRUE, FALSE, NULL,
+            }
 
             const string WORD_BREAK = "{}[],:\"";
             const int DeepestNesting = 256;
@@ -33,7 +36,8 @@ public static partial class QVUtility
             public static object? Parse(string text)
             {
                 var parser = new Parser(text);
-                return parser.ValueOf(parser.NextToken(), depth: 0) is var value && !parser._isHopeless ? value : null;
+                object? value = parser.ValueOf(parser.NextToken(), depth: 0);
+                return parser._isHopeless ? null : value;
             }
 
             object? ValueOf(TOKEN token, int depth) => token switch
@@ -83,8 +87,17 @@ public static partial class QVUtility
             string ReadString()
             {
                 var text = new StringBuilder();
-                for (_at++; HasMore && json[_at++] is not '"' and var letter;)
-                    text.Append(letter != '\\' ? letter : HasMore ? ReadEscape() : null);
+                _at++;
+                while (HasMore)
+                {
+                    char letter = json[_at++];
+                    if (letter == '"')
+                        break;
+                    if (letter != '\\')
+                        text.Append(letter);
+                    else if (HasMore)
+                        text.Append(ReadEscape());
+                }
                 return text.ToString();
             }
 
@@ -105,7 +118,7 @@ public static partial class QVUtility
                 string word = ReadWord();
                 if (word.Contains('.'))
                     return double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out double real) ? real : 0d;
-                return long.TryParse(word, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long whole) ? whole : 0L;
+                return long.TryParse(word, CultureInfo.InvariantCulture, out long whole) ? whole : 0L;
             }
 
             string ReadWord()
@@ -131,11 +144,15 @@ public static partial class QVUtility
                     ':' => TOKEN.COLON,
                     '"' => TOKEN.STRING,
                     '-' or (>= '0' and <= '9') => TOKEN.NUMBER,
-                    _ => ReadWord() switch { "true" => TOKEN.TRUE, "false" => TOKEN.FALSE, "null" => TOKEN.NULL, _ => TOKEN.NONE },
+                    _ => TokenOf(ReadWord()),
                 };
-                _at += token is TOKEN.CURLY_CLOSE or TOKEN.SQUARED_CLOSE or TOKEN.COMMA ? 1 : 0;
+                if (token is TOKEN.CURLY_CLOSE or TOKEN.SQUARED_CLOSE or TOKEN.COMMA)
+                    _at++;
                 return token;
             }
+
+            static TOKEN TokenOf(string word) =>
+                word switch { "true" => TOKEN.TRUE, "false" => TOKEN.FALSE, "null" => TOKEN.NULL, _ => TOKEN.NONE };
 
             object? GiveUp()
             {

@@ -14,10 +14,13 @@ public static partial class QVUtility
                 null => "null",
                 bool flag => flag ? "true" : "false",
                 IList items => $"[{string.Join(',', items.Cast<object?>().Select(Serialize))}]",
-                IDictionary map => $"{{{string.Join(',', map.Keys.Cast<object>().Select(key => $"{Quote(key)}:{Serialize(map[key])}"))}}}",
+                IDictionary map => $"{{{string.Join(',', MembersOf(map))}}}",
                 sbyte or byte or short or ushort or int or uint or long or ulong or float or double or decimal => TextOf(value),
                 _ => Quote(value),
             };
+
+            static IEnumerable<string> MembersOf(IDictionary map) =>
+                map.Keys.Cast<object>().Select(key => $"{Quote(key)}:{Serialize(map[key])}");
 
             static string TextOf(object value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 

@@ -34,7 +34,9 @@ public static partial class QVDebug
     {
         if (IsMobile)
             return null;
-        string path = Path.Combine(Directory.CreateDirectory($"{App.DataFolder}/../Log/").FullName, $"{Clock.Now:yyyyMMdd_HHmmss}_Quarv.txt");
-        return new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+        var folder = Directory.CreateDirectory($"{App.DataFolder}/../Log/");
+        string path = Path.Combine(folder.FullName, $"{Clock.Now:yyyyMMdd_HHmmss}_Quarv.txt");
+        var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
+        return new StreamWriter(file) { AutoFlush = true };
     }
 }

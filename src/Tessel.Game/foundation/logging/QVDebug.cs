@@ -9,5 +9,6 @@ public static partial class QVDebug
         Engine.Log.Error($"{message}", context);
     }
 
-    static void Report(string? message) => Clients.Current.CrashReports.RecordNonFatal($"QVDebug.RecordCustomException : {message}");
+    static void Report(string? message) =>
+        Clients.Current.CrashReports.RecordNonFatal($"QVDebug.RecordCustomException : {message}");
 }

@@ -38,7 +38,10 @@ public abstract class ObjectPool<TPool, T> : QVSingleton<TPool> where TPool : Ob
     public void Remove(T item)
     {
         lock (available)
-            _ = available.Remove(item) || use.Remove(item);
+        {
+            if (!available.Remove(item))
+                use.Remove(item);
+        }
     }
 
     protected T Take(Predicate<T?> isUsable, Func<T> create)
@@ -46,9 +49,13 @@ public abstract class ObjectPool<TPool, T> : QVSingleton<TPool> where TPool : Ob
         lock (available)
         {
             T? item = null;
-            for (; item is null && available.Count > 0; available.RemoveAt(0))
-                item = isUsable(available[0]) ? available[0] : null;
-            use.Add(item ??= create());
+            while (item is null && available is [var first, ..])
+            {
+                available.RemoveAt(0);
+                item = isUsable(first) ? first : null;
+            }
+            item ??= create();
+            use.Add(item);
             return item;
         }
     }

@@ -1,6 +1,8 @@
 namespace Tessel.Game;
 
-/// <summary>Makes a drag begin after the same physical distance on every screen. The engine tracks only one finger anyway.</summary>
+/// <summary>
+/// Makes a drag begin after the same physical distance on every screen. The engine tracks only one finger anyway.
+/// </summary>
 public sealed class TouchInputSetup : Component
 {
     const float dragThresholdCM = 0.5f, inchToCm = 2.54f;

@@ -37,11 +37,13 @@ public static partial class QVCalculate
     public static Vector2 GetScreenToWorldPoint(Vector2 screenPoint) => Camera.ScreenToWorld(screenPoint);
 
     public static string GetHexFromColor(Color color) =>
-        Convert.ToHexString([.. new[] { color.R, color.G, color.B, color.A }.Select(channel => (byte)MathF.Round(channel * 255))]);
+        string.Concat(new[] { color.R, color.G, color.B, color.A }.Select(channel => $"{(byte)MathF.Round(channel * 255):X2}"));
 
     public static Color HexToColor(string hex) => Color.Parse($"#{hex[..8]}");
 
-    /// <summary>Makes the folders of a file's path: on its drive when it names one, and otherwise below the data folder.</summary>
+    /// <summary>
+    /// Makes the folders of a file's path: on its drive when it names one, and otherwise below the data folder.
+    /// </summary>
     public static void CreateLocalDirectory(string? path)
     {
         if (string.IsNullOrEmpty(path))
@@ -59,7 +61,8 @@ public static partial class QVCalculate
     /// <summary>Waits until the command has ended.</summary>
     public static void ExecuteProcess(string command, string arguments)
     {
-        using var process = Process.Start(new ProcessStartInfo(command, arguments) { UseShellExecute = true, CreateNoWindow = true });
+        var start = new ProcessStartInfo(command, arguments) { UseShellExecute = true, CreateNoWindow = true };
+        using var process = Process.Start(start);
         process?.WaitForExit();
     }
 }

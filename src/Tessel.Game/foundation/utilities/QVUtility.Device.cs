@@ -18,16 +18,19 @@ public static partial class QVUtility
     /// <summary>Classifies a phone by the version of its system.</summary>
     public static void SetDeviceQuality()
     {
-        static E_DeviceQuality Grade(string digits, int medium, int high) =>
-            (int.TryParse(digits, out int version) ? version : -1) >= high ? E_DeviceQuality.High
-            : version >= medium ? E_DeviceQuality.Medium : E_DeviceQuality.Low;
-
         string system = App.Device.OperatingSystem;
         _eDeviceQuality.Value = App.Device.Platform switch
         {
-            Platform.Android => Grade(string.Concat(system.SkipWhile(letter => letter != '-').Skip(1).Take(3)), medium: 19, high: 23),
-            Platform.IOS => Grade(string.Concat(system.Replace("iPhone OS ", "").Take(1)), medium: 7, high: 8),
+            Platform.Android => Grade(system.SkipWhile(letter => letter != '-').Skip(1).Take(3), medium: 19, high: 23),
+            Platform.IOS => Grade(system.Replace("iPhone OS ", "").Take(1), medium: 7, high: 8),
             _ => E_DeviceQuality.High,
         };
+    }
+
+    static E_DeviceQuality Grade(IEnumerable<char> digits, int medium, int high)
+    {
+        if (!int.TryParse(string.Concat(digits), out int version) || version < medium)
+            return E_DeviceQuality.Low;
+        return version < high ? E_DeviceQuality.Medium : E_DeviceQuality.High;
     }
 }

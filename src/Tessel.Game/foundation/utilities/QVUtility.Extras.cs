@@ -21,7 +21,8 @@ public static partial class QVUtility
         return clone;
     }
 
-    public static T InstantiateSceneNode<T>(T template, Node parent) where T : Component => InstantiateSceneNode(template.Node, parent).Get<T>();
+    public static T InstantiateSceneNode<T>(T template, Node parent) where T : Component =>
+        InstantiateSceneNode(template.Node, parent).Get<T>();
 
     /// <summary>The developer overlay is laid out on two thirds of the design canvas.</summary>
     public static void AutoGUIResize() => Gui.Scale = App.ScreenSize / new Vector2(426.66666f, 757.3333f);

@@ -49,7 +49,8 @@ public static partial class QVUtility
     }
 
     /// <summary>Distinct values from 1 to length, in the order drawn.</summary>
-    public static List<int> GetRandomIntListRemoveZero(int length, int count) => GetRandomIntList(length, count).ConvertAll(value => value + 1);
+    public static List<int> GetRandomIntListRemoveZero(int length, int count) =>
+        GetRandomIntList(length, count).ConvertAll(value => value + 1);
 
     /// <summary>A sum that stops at the ends of the range instead of wrapping round.</summary>
     public static int SaturatingAdd(int a, int b) => int.CreateSaturating((long)a + b);

@@ -21,23 +21,26 @@ public sealed class HardChapterInfo
     public List<int> clearStageIndexList = [];
 
     /// <summary>No records are the empty text.</summary>
-    internal static string Write(List<HardChapterInfo> records) => records.Count == 0 ? "" : QVUtility.Json.Serialize(new JsonObject
-    {
-        [ListKey] = records.ConvertAll(record => new JsonObject
-        {
-            [nameof(chapterIndex)] = $"{record.chapterIndex}",
-            [nameof(giftBox)] = $"{(int)record.giftBox}",
-            [nameof(clearStageIndexList)] = string.Join(',', record.clearStageIndexList),
-        }),
-    });
+    internal static string Write(List<HardChapterInfo> records) =>
+        records is [] ? "" : QVUtility.Json.Serialize(new JsonObject { [ListKey] = records.ConvertAll(WriteOne) });
 
+    /// <summary>None when any part of the text is not as <see cref="Write"/> gives it.</summary>
     internal static List<HardChapterInfo>? TryRead(string text)
     {
         if (text == "")
             return [];
-        var records = ((QVUtility.Json.Parser.Parse(text) as JsonObject)?.GetValueOrDefault(ListKey) as List<object?>)?.ConvertAll(TryReadOne);
-        return records is null || records.Contains(null) ? null : records.ConvertAll(record => record!);
+        if ((QVUtility.Json.Parser.Parse(text) as JsonObject)?.GetValueOrDefault(ListKey) is not List<object?> items)
+            return null;
+        List<HardChapterInfo> records = [.. items.Select(TryReadOne).OfType<HardChapterInfo>()];
+        return records.Count == items.Count ? records : null;
     }
+
+    static JsonObject WriteOne(HardChapterInfo record) => new()
+    {
+        [nameof(chapterIndex)] = $"{record.chapterIndex}",
+        [nameof(giftBox)] = $"{(int)record.giftBox}",
+        [nameof(clearStageIndexList)] = string.Join(',', record.clearStageIndexList),
+    };
 
     static HardChapterInfo? TryReadOne(object? json)
     {

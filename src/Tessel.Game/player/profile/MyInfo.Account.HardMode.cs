@@ -53,10 +53,12 @@ public sealed partial class MyInfo
         public void ADDHardClearStageData(int chapter, int stage)
         {
             var record = GetHardChapterInfoByChapterIndex(chapter);
-            if (!QVUtility.AddListNotContains(record.clearStageIndexList, stage))
+            if (record.clearStageIndexList.Contains(stage))
                 return;
+            record.clearStageIndexList.Add(stage);
             star_count++;
-            if (record.giftBox == E_GIFT_BOX.NONE && record.clearStageIndexList.Count >= QVDataManager.Instance.GetchapterRow(chapter)?.StageCount)
+            bool isComplete = record.clearStageIndexList.Count >= QVDataManager.Instance.GetchapterRow(chapter)?.StageCount;
+            if (isComplete && record.giftBox == E_GIFT_BOX.NONE)
             {
                 (record.giftBox, Options.isNewAlbumMode) = (E_GIFT_BOX.ABLE, true);
                 Options.SaveData();
@@ -74,7 +76,8 @@ public sealed partial class MyInfo
         public int GetCurrentChapterMinStageIndex(int chapter) =>
             GetHardChapterInfoByChapterIndex(chapter) is { giftBox: not E_GIFT_BOX.OPENED } record
             && QVDataManager.Instance.GetchapterRow(chapter) is { StageCount: > 0 } row
-                ? Enumerable.Range(row.start_level, row.StageCount).Except(record.clearStageIndexList).FirstOrDefault(QVDataManager.EMPTY)
+                ? Enumerable.Range(row.start_level, row.StageCount).Except(record.clearStageIndexList)
+                    .FirstOrDefault(QVDataManager.EMPTY)
                 : QVDataManager.EMPTY;
 
         public string ConvertJsonDataFromHardChapterInfo() => HardChapterInfo.Write(hardChapterInfoList);

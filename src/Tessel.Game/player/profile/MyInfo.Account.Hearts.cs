@@ -1,3 +1,4 @@
+using static Tessel.Game.AndroidPluginReceiver;
 using static Tessel.Game.GameConfig;
 using static Tessel.Game.QVDateCallBackInfo.E_DateCallBackInfoType;
 
@@ -19,9 +20,10 @@ public sealed partial class MyInfo
         public int AllHearts => QVUtility.SaturatingAdd(heart, max_heart);
 
         /// <summary>Negative once a heart is overdue.</summary>
-        public TimeSpan UntilNextHeart => QVDate.Instance.GetDateCallBackInfo(HEART_REGEN).targetTime - QVDate.Instance.GetNowTime();
+        public TimeSpan UntilNextHeart =>
+            QVDate.Instance.GetDateCallBackInfo(HEART_REGEN).targetTime - QVDate.Instance.GetNowTime();
 
-        /// <summary>Adds the value, which may be negative, and saves. At a full count, the stock takes the change first.</summary>
+        /// <summary>Adds the value, which may be negative, and saves. At a full count the stock takes it first.</summary>
         public int AddHeartAndCheckMax
         {
             set
@@ -41,8 +43,9 @@ public sealed partial class MyInfo
 
         public void SetNextHeartTime(DateTime time)
         {
+            lastHeartTime = time;
             QVDate.Instance.RemoveDateCallBack(HEART_REGEN);
-            QVDate.Instance.AddDateCallBack(lastHeartTime = time);
+            QVDate.Instance.AddDateCallBack(time);
         }
 
         /// <summary>Moves the wait past now when hearts are overdue. The caller adds them.</summary>
@@ -51,7 +54,8 @@ public sealed partial class MyInfo
         {
             if (UntilNextHeart is not { Ticks: < 0 } overdue)
                 return null;
-            int earned = (int)(float)(-overdue.TotalSeconds / HEART_CHARGING_TIME) + 1, missing = Math.Max(MAX_HEART - heart, 0);
+            int earned = (int)(float)(-overdue.TotalSeconds / HEART_CHARGING_TIME) + 1;
+            int missing = Math.Max(MAX_HEART - heart, 0);
             if (earned < missing)
                 SetNextHeartTime(lastHeartTime.AddSeconds(earned * HEART_CHARGING_TIME));
             else
@@ -73,7 +77,7 @@ public sealed partial class MyInfo
         {
             double seconds = Math.Round((lastHeartTime - Clock.Now).TotalSeconds + (MAX_HEART - 1 - heart) * HEART_CHARGING_TIME);
             if (seconds >= 1)
-                AndroidPluginReceiver.Instance.SendLocalPushNotification(AndroidPluginReceiver.E_LocalPushType.HEART, (int)seconds);
+                AndroidPluginReceiver.Instance.SendLocalPushNotification(E_LocalPushType.HEART, (int)seconds);
         }
     }
 }

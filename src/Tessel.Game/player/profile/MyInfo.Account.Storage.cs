@@ -5,6 +5,9 @@ public sealed partial class MyInfo
     // One preference key for each field.
     public sealed partial class AccountProperties
     {
+        /// <summary>What a stored value of another kind reads as; no field allows it.</summary>
+        const int NoNumber = int.MinValue;
+
         internal delegate ref int Field(AccountProperties account);
 
         /// <param name="Least">The smallest value that an account can have.</param>
@@ -14,8 +17,7 @@ public sealed partial class MyInfo
             public bool Allows(int value) => value >= Least && value <= Most;
         }
 
-        /// <summary>The whole numbers of the progress, which the device and the cloud keep under the same keys.</summary>
-        internal static readonly Number[] Numbers =
+        internal static readonly Number[] StoryNumbers =
         [
             new("open_stage_no", account => ref account.open_story_no, Least: 1),
             new("open_hard_no", account => ref account.open_hard_no, Least: 1),
@@ -29,9 +31,16 @@ public sealed partial class MyInfo
             new("hint", account => ref account.hint),
             new("review", account => ref account.review),
             new("DailyBonus", account => ref account.DailyBonus),
+        ];
+
+        internal static readonly Number[] StarNumbers =
+        [
             new("star_count", account => ref account.star_count),
             new("star_reward", account => ref account.star_reward, Least: 1),
         ];
+
+        /// <summary>The whole numbers of the progress, which the device and the cloud keep under the same keys.</summary>
+        internal static readonly Number[] Numbers = [.. StoryNumbers, .. StarNumbers];
 
         /// <summary>A stored value that cannot be used is logged and read as its default.</summary>
         public void LoadData()
@@ -40,7 +49,7 @@ public sealed partial class MyInfo
             foreach (var number in Numbers)
             {
                 int absent = number.Absent?.Invoke() ?? number.Least;
-                int stored = PreferenceStore.GetInt(number.Key, PreferenceStore.HasKey(number.Key) ? int.MinValue : absent);
+                int stored = PreferenceStore.HasKey(number.Key) ? PreferenceStore.GetInt(number.Key, NoNumber) : absent;
                 number.Of(this) = number.Allows(stored) ? stored : Unreadable(number.Key, absent);
             }
 
@@ -66,7 +75,7 @@ public sealed partial class MyInfo
 
         static T Unreadable<T>(string key, T instead)
         {
-            QVDebug.LogError($"The stored \"{key}\" cannot be used, so its default is.");
+            QVDebug.LogError($"The stored \"{key}\" is damaged; its default takes its place.");
             return instead;
         }
     }

@@ -16,14 +16,19 @@ public sealed partial class MyInfo
         }
 
         public const E_LanguageIndex DEFAULT_LANGUAGE_INDEX = E_LanguageIndex.KOR;
-        public const string COUNTRY_ENGLISH = "en", COUNTRY_KOREA = "kr", COUNTRY_JAPAN = "jp", COUNTRY_CHINA_TW = "tw", COUNTRY_VETNAM = "vn";
+        public const string COUNTRY_ENGLISH = "en", COUNTRY_KOREA = "kr", COUNTRY_JAPAN = "jp";
+        public const string COUNTRY_CHINA_TW = "tw", COUNTRY_VETNAM = "vn";
 
         static readonly PerRun<E_LanguageIndex> Current = new(() => (E_LanguageIndex)PrefsKeys.GetLanguageIndex());
 
         public static E_LanguageIndex currentLanguage
         {
             get => Current.Value;
-            set => PrefsKeys.SetLanguageIndex((int)(Current.Value = value));
+            set
+            {
+                Current.Value = value;
+                PrefsKeys.SetLanguageIndex((int)value);
+            }
         }
 
         public static E_LanguageIndex DeviceLanguage =>
@@ -42,7 +47,11 @@ public sealed partial class MyInfo
 
         public void SetCountryCode() { }
 
-        public void SetLanguage() =>
-            PreferenceStore.SetInt("prevLanguage", (Current.Value = DeviceLanguage) switch { E_LanguageIndex.KOR => 1, E_LanguageIndex.JP => 3, _ => 2 });
+        public void SetLanguage()
+        {
+            Current.Value = DeviceLanguage;
+            int code = DeviceLanguage switch { E_LanguageIndex.KOR => 1, E_LanguageIndex.JP => 3, _ => 2 };
+            PreferenceStore.SetInt("prevLanguage", code);
+        }
     }
 }

@@ -33,7 +33,8 @@ public sealed partial class MyInfo
 
         public void ToggleMusic()
         {
-            QVSound.Instance.bgm.mute = !(isBGM = !isBGM);
+            isBGM = !isBGM;
+            QVSound.Instance.bgm.mute = !isBGM;
             if (isBGM)
                 Sounds.PlayMainMusic();
             SaveData();
@@ -41,7 +42,8 @@ public sealed partial class MyInfo
 
         public void ToggleEffects()
         {
-            QVSound.Instance.effect.mute = !(isEffect = !isEffect);
+            isEffect = !isEffect;
+            QVSound.Instance.effect.mute = !isEffect;
             SaveData();
         }
     }

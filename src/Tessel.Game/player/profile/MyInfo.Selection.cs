@@ -2,7 +2,9 @@ namespace Tessel.Game;
 
 public sealed partial class MyInfo
 {
-    /// <summary>The stage that is about to be played. Whether it is a hard one is <see cref="GlobalManager.isHardMode"/>.</summary>
+    /// <summary>
+    /// The stage that is about to be played. Whether it is a hard one is <see cref="GlobalManager.isHardMode"/>.
+    /// </summary>
     public sealed class StageProperties
     {
         /// <summary>Normal for every story and hard stage, whatever its play mode; otherwise the kind of challenge.</summary>
@@ -20,7 +22,10 @@ public sealed partial class MyInfo
             get
             {
                 if (Challenge.Of(CurrentGameMode) is { } challenge)
-                    return WithDrawnPictures(challenge.Stage(selectStageIndex = Math.Min(Number, challenge.StageCount)));
+                {
+                    selectStageIndex = Math.Min(Number, challenge.StageCount);
+                    return WithDrawnPictures(challenge.Stage(selectStageIndex));
+                }
                 return CurrentGameMode == E_GameMode.Normal && GlobalManager.Instance.isHardMode
                     ? QVDataManager.Instance.GetstageHardRow(Number)!.CopyAsNormalRow()
                     : QVDataManager.Instance.GetstageNormalRow(Number)!;
@@ -32,7 +37,8 @@ public sealed partial class MyInfo
         public E_GameMode GetGameMode => GetSelectStageData.StageMode;
 
         /// <summary>The selected stage opens its chapter, whose story has not been told yet.</summary>
-        public bool IsChapterStart => Number == GetSelectChapterData.start_level && !Account.introStory.Split(',').Contains($"{Number}");
+        public bool IsChapterStart =>
+            Number == GetSelectChapterData.start_level && !Account.introStory.Split(',').Contains($"{Number}");
 
         public bool IsLastChapter => GetSelectChapterData == Chapters.Rows[^1];
         public bool IsLastStage => selectStageIndex == GetLastStageIndex;
@@ -53,8 +59,10 @@ public sealed partial class MyInfo
             var row = challenge.CopyAsNormalRow();
             var stages = QVUtility.GetRandomIntListRemoveZero(Math.Max(Account.OpenStoryIndex, row.imgset_id), row.imgset_id);
             (row.fail_gift_id_ref, row.imgset_id_ref) = (null, new());
-            row.imgset_id_ref.SetMapDataList(stages.ConvertAll(stage => QVDataManager.Instance.GetstageNormalRow(stage)!.imgset_id_ref!.image_1));
+            row.imgset_id_ref.SetMapDataList(stages.ConvertAll(FirstPictureOf));
             return row;
         }
+
+        static int FirstPictureOf(int stage) => QVDataManager.Instance.GetstageNormalRow(stage)!.imgset_id_ref!.image_1;
     }
 }

@@ -30,7 +30,8 @@ public static partial class PrefsKeys
         Save();
     }
 
-    public static void ClearIngameItem() => Array.ForEach(["Move", "UFO", "Hammer", "Cross", "Swap"], item => SetInt($"useItem{item}", 0));
+    public static void ClearIngameItem() =>
+        Array.ForEach(["Move", "UFO", "Hammer", "Cross", "Swap"], item => SetInt($"useItem{item}", 0));
 
     public static int GetCharacterNewState(int index) => GetInt(GetPlayerPrefKeyByUID($"charNewState{index}"));
 
@@ -42,7 +43,8 @@ public static partial class PrefsKeys
 
     public static void SetAdStageFailedCount(string userId, int count) => SetInt($"failed_count_{userId}", count);
 
-    public static bool IsShowPackageStageFailed(string userId, int stage) => CountFailure("package_failed", userId, stage, limit: 3);
+    public static bool IsShowPackageStageFailed(string userId, int stage) =>
+        CountFailure("package_failed", userId, stage, limit: 3);
 
     public static int GetPackageStageFailedCount(string userId) => GetInt($"package_failed_count_{userId}");
 
@@ -67,7 +69,10 @@ public static partial class PrefsKeys
         if (type == E_Id.NONE || StoredDate(MailAdCoolTime) is not { } end)
             return type == E_Id.NONE;
         if (IsPassCoolTime(MailAdCoolTime))
-            SetCoolTimeMailAd(type = SetNextEndDate(type, Clock.Now, ref end), end);
+        {
+            type = SetNextEndDate(type, Clock.Now, ref end);
+            SetCoolTimeMailAd(type, end);
+        }
         return type == E_Id.MAIL_AD_SHOW_COOL_TIME;
     }
 

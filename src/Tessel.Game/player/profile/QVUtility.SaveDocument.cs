@@ -11,29 +11,33 @@ public static partial class QVUtility
     public static string ConvertJsonFromUserAccount()
     {
         var values = new JsonObject();
-        void WriteNumbers(Range range) => Array.ForEach(AccountProperties.Numbers[range], number => values[number.Key] = $"{number.Of(Account)}");
+        void Write(AccountProperties.Number number) => values[number.Key] = $"{number.Of(Account)}";
 
-        WriteNumbers(..^2);
+        Array.ForEach(AccountProperties.StoryNumbers, Write);
         values[nameof(Account.lastHeartTime)] = QVDate.GetDateTimeToString(Account.lastHeartTime);
         values[nameof(Account.introStory)] = Account.introStory;
         values[nameof(Account.ad_remove_user)] = Account.ad_remove_user ? "1" : "0";
-        WriteNumbers(^2..);
+        Array.ForEach(AccountProperties.StarNumbers, Write);
         values[nameof(Account.hardChapterInfoList)] = Account.ConvertJsonDataFromHardChapterInfo();
         return Json.Serializer.Serialize(new JsonObject { [DocumentKey] = new[] { values } });
     }
 
-    /// <summary>Fills the record, unsaved, unless the text is empty, malformed or holds values that no account can have.</summary>
+    /// <summary>
+    /// Fills the record, unsaved, unless the text is empty, malformed or holds values that no account can have.
+    /// </summary>
     /// <returns>Whether it was filled.</returns>
     public static bool SetUserAccountFromJsonData(AccountProperties record, string? document)
     {
-        if ((Json.Deserialize(document) as JsonObject)?.GetValueOrDefault(DocumentKey) is not (List<object?> and [JsonObject values, ..]))
+        var root = Json.Deserialize(document) as JsonObject;
+        if (root?.GetValueOrDefault(DocumentKey) is not (List<object?> and [JsonObject values, ..]))
             return false;
         string? Text(string key) => values.GetValueOrDefault(key)?.ToString();
 
         if (!AccountProperties.Numbers.All(number => int.TryParse(Text(number.Key), out int value) && number.Allows(value))
             || QVDate.TryReadDate(Text(nameof(record.lastHeartTime)) ?? "") is not { } nextHeart
             || Text(nameof(record.introStory)) is not { } intros || Text(nameof(record.ad_remove_user)) is not { } adFree
-            || Text(nameof(record.hardChapterInfoList)) is not { } hardText || HardChapterInfo.TryRead(hardText) is not { } hardChapters)
+            || Text(nameof(record.hardChapterInfoList)) is not { } hardText
+            || HardChapterInfo.TryRead(hardText) is not { } hardChapters)
             return false;
 
         foreach (var number in AccountProperties.Numbers)

@@ -19,9 +19,12 @@ public static partial class QVUtility
 
     public static void SaveUserDataToTxtFile() { }
 
-    public static bool LoadAllUserDataServer(string document) => SetUserAccountFromJsonData(MyInfo.Instance.accountServer, document);
+    public static bool LoadAllUserDataServer(string document) =>
+        SetUserAccountFromJsonData(MyInfo.Instance.accountServer, document);
 
-    public static bool LoadAllUserDataServer_ios() => LoadAllUserDataServer(GetLocalTxtSaveData_iOS(QVGameServices.SaveDataFile_iOS));
+    public static bool LoadAllUserDataServer_ios() =>
+        LoadAllUserDataServer(GetLocalTxtSaveData_iOS(QVGameServices.SaveDataFile_iOS));
 
-    static void WriteLine(string fileName, string text) => AtomicFile.Write(GetPath(fileName), Encoding.UTF8.GetBytes($"{text}\n"));
+    static void WriteLine(string fileName, string text) =>
+        AtomicFile.Write(GetPath(fileName), Encoding.UTF8.GetBytes($"{text}\n"));
 }

@@ -3,6 +3,11 @@ namespace Tessel.Game;
 // The top banner, the quit dialog's banner, and the house banner that stands in while neither has loaded.
 public sealed partial class AdManager
 {
+    /// <summary>
+    /// The strip of the design canvas that is kept free for the top banner, and the canvas units in one of the client's.
+    /// </summary>
+    const float BannerStrip = 75, CanvasUnitsPerAdUnit = 1.75f;
+
     const int LeastBannerHeight = 50;
 
     IAd? _BannerView, _QuitBannerView;
@@ -16,11 +21,9 @@ public sealed partial class AdManager
             HideAllBanner();
             return;
         }
-        var screen = App.ScreenSize;
-        int height = (int)((int)screen.Y * 75 / GameConfig.DESIRED_HEIGHT / (screen.X / GameConfig.DESIRED_WIDTH * 1.75f));
         _BannerView?.Destroy();
         _QuitBannerView?.Destroy();
-        _BannerView = Load(new(AdFormat.TopBanner, Settings.Current.TopBannerUnitId, Math.Max(height, LeastBannerHeight)), OnBannerEvent);
+        _BannerView = Load(new(AdFormat.TopBanner, Settings.Current.TopBannerUnitId, TopBannerHeight()), OnBannerEvent);
         _QuitBannerView = Load(new(AdFormat.MediumRectangle, Settings.Current.QuitBannerUnitId), OnBannerEvent);
     }
 
@@ -40,6 +43,13 @@ public sealed partial class AdManager
         GlobalManager.Instance.default_banner.SetActive(false);
         _BannerView?.Hide();
         _QuitBannerView?.Hide();
+    }
+
+    static int TopBannerHeight()
+    {
+        var screen = App.ScreenSize;
+        float pixels = screen.Y * BannerStrip / GameConfig.DESIRED_HEIGHT;
+        return Math.Max((int)(pixels / (screen.X / GameConfig.DESIRED_WIDTH * CanvasUnitsPerAdUnit)), LeastBannerHeight);
     }
 
     void OnBannerEvent(IAd banner, AdEvent happening)

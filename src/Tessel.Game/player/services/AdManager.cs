@@ -1,11 +1,15 @@
 namespace Tessel.Game;
 
-/// <summary>The four places for adverts. An ad-free account sees no interstitial and no banner, but may still ask for a video.</summary>
+/// <summary>
+/// The four places for adverts. An ad-free account sees no interstitial and no banner, but may still ask for a video.
+/// </summary>
 public sealed partial class AdManager : QVSingleton<AdManager>
 {
     const float CompletionDelay = 0.1f;
 
-    /// <summary>Interstitials begin this many stages after the section that the remote configuration keeps free of them.</summary>
+    /// <summary>
+    /// Interstitials begin this many stages after the section that the remote configuration keeps free of them.
+    /// </summary>
     const int GraceStages = 2;
 
     IAd? _interstitial;
@@ -32,8 +36,8 @@ public sealed partial class AdManager : QVSingleton<AdManager>
     /// <param name="checkInterval">Only after so many clears since the last one.</param>
     public void ShowInterstitialAD(Action onComplete, bool checkInterval = false)
     {
-        int firstStage = RemoteServicesManager.GetRemoteConfig(E_REMOTE_CONFIG.ads_interstitial_no_ads_section) + GraceStages;
-        if (!_isAdLoad || MyInfo.Account.ad_remove_user || MyInfo.Account.OpenStoryIndex < firstStage
+        int lastFreeStage = RemoteServicesManager.GetRemoteConfig(E_REMOTE_CONFIG.ads_interstitial_no_ads_section);
+        if (!_isAdLoad || MyInfo.Account.ad_remove_user || MyInfo.Account.OpenStoryIndex - GraceStages < lastFreeStage
             || (checkInterval && IngameManager.Instance.ADIntervalCount < Interval))
         {
             onComplete();
@@ -70,6 +74,7 @@ public sealed partial class AdManager : QVSingleton<AdManager>
     static IAd Load(AdRequest request, Action<IAd, AdEvent> handle)
     {
         IAd? ad = null;
-        return ad = Clients.Current.Ads.Load(request, MainThreadDispatcher.OnMainLoop<AdEvent>(happening => handle(ad!, happening)));
+        ad = Clients.Current.Ads.Load(request, MainThreadDispatcher.OnMainLoop<AdEvent>(happening => handle(ad!, happening)));
+        return ad;
     }
 }

@@ -19,7 +19,11 @@ public sealed class AndroidPluginReceiver : QVSingletonForSceneNode<AndroidPlugi
 
     public void GetCountryCode() => ReceiveCountryCode(Plugin.GetCountryCode());
 
-    public void ReceiveCountryCode(string code) => GameConfig.Instance.isEU = GameConfig.Instance.IsEuropeanUnion(countryCode = code);
+    public void ReceiveCountryCode(string code)
+    {
+        countryCode = code;
+        GameConfig.Instance.isEU = GameConfig.Instance.IsEuropeanUnion(code);
+    }
 
     public void SendToastMessage(string text) => Plugin.SendToast(text);
 

@@ -11,7 +11,9 @@ public static partial class QVGameServices
 
     /// <param name="onLoaded">Gets the player's name, the player's id and the scores.</param>
     public static void LoadLeaderboard(Action<string, string, IReadOnlyList<Score>> onLoaded) =>
-        Client.LoadScores(GameServicesIds.leaderboard_ranking, OnMainLoop<IReadOnlyList<Score>>(scores => onLoaded(LocalUser().Name, LocalUser().Id, scores)));
+        Client.LoadScores(GameServicesIds.leaderboard_ranking, OnMainLoop<IReadOnlyList<Score>>(scores =>
+            onLoaded(LocalUser().Name, LocalUser().Id, scores)));
 
-    public static void LoadUsers(IReadOnlyList<string> ids, Action<IReadOnlyList<Player>> onLoaded) => Client.LoadPlayers(ids, OnMainLoop(onLoaded));
+    public static void LoadUsers(IReadOnlyList<string> ids, Action<IReadOnlyList<Player>> onLoaded) =>
+        Client.LoadPlayers(ids, OnMainLoop(onLoaded));
 }

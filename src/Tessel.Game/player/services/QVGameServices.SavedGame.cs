@@ -22,7 +22,8 @@ public static partial class QVGameServices
             Continue(status, onFailure, () => onSuccess(Encoding.UTF8.GetString(bytes))))));
 
     static void Open(Action<string> onFailure, Action<SavedGame> onOpened) =>
-        Client.Open(SaveDataFile, OnMainLoop<SavedGameStatus, SavedGame?>((status, game) => Continue(status, onFailure, () => onOpened(game!))));
+        Client.Open(SaveDataFile, OnMainLoop<SavedGameStatus, SavedGame?>((status, game) =>
+            Continue(status, onFailure, () => onOpened(game!))));
 
     static void Continue(SavedGameStatus status, Action<string> onFailure, Action next)
     {

@@ -11,7 +11,8 @@ public static partial class QVGameServices
 
     static IGameServicesClient Client => Clients.Current.GameServices;
 
-    public static void initialize() => Client.Configure(new(SavedGames: true, Email: true, ServerAuthCode: true, IdToken: true, DebugLog: false));
+    public static void initialize() =>
+        Client.Configure(new(SavedGames: true, Email: true, ServerAuthCode: true, IdToken: true, DebugLog: false));
 
     public static void SignOut() => Client.SignOut();
 
@@ -27,7 +28,8 @@ public static partial class QVGameServices
                 return;
             }
             SignOut();
-            PreferenceStore.SetFlag(nameof(MyInfo.Options.isAutoSave), MyInfo.Options.isAutoSave = false);
+            MyInfo.Options.isAutoSave = false;
+            PreferenceStore.SetFlag(nameof(MyInfo.Options.isAutoSave), false);
             onFailure?.Invoke(Localized.Text(Strings.SignInFailed));
         }
 
@@ -72,7 +74,8 @@ public static partial class QVGameServices
     {
         if (status != ScreenStatus.Valid)
         {
-            onFailure?.Invoke(Localized.Text(status is ScreenStatus.Timeout or ScreenStatus.InternalError ? Strings.Offline : Strings.SignInFailed));
+            bool isUnreachable = status is ScreenStatus.Timeout or ScreenStatus.InternalError;
+            onFailure?.Invoke(Localized.Text(isUnreachable ? Strings.Offline : Strings.SignInFailed));
             return;
         }
         Guarded(onSuccess, failure =>

@@ -16,7 +16,8 @@ public static partial class RemoteServicesManager
     public static void InitPushReward() => Pending.Value.Clear();
 
     static void SetRemoteServicesMessagingListeners() =>
-        Clients.Current.Push.Listen(MainThreadDispatcher.OnMainLoop<IReadOnlyList<KeyValuePair<string, string>>>(OnMessageReceived));
+        Clients.Current.Push.Listen(
+            MainThreadDispatcher.OnMainLoop<IReadOnlyList<KeyValuePair<string, string>>>(OnMessageReceived));
 
     static void OnMessageReceived(IReadOnlyList<KeyValuePair<string, string>> message)
     {

@@ -25,7 +25,8 @@ public sealed class GamePlayTimeChecker : QVSingletonForSceneNode<GamePlayTimeCh
         while (true)
         {
             yield return WaitCache.WaitSeconds(1);
-            playSeconds += _isCounting ? 1 : 0;
+            if (_isCounting)
+                playSeconds++;
         }
     }
 }

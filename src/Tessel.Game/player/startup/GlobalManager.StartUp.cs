@@ -98,7 +98,8 @@ public sealed partial class GlobalManager
 
     void LoadSoundData()
     {
-        if ((currentLanguage = DeviceLanguage) == E_LanguageIndex.JP)
+        currentLanguage = DeviceLanguage;
+        if (currentLanguage == E_LanguageIndex.JP)
         {
             jpFont = ContentPack.Open($"{ContentPackUtility.PACK_RESOURCE_REAL_PATH}/font")?.Load<Font>(JapaneseFont);
             foreach (var label in Scene.FindAll<QVText>())

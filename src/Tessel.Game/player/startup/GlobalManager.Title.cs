@@ -27,7 +27,8 @@ public sealed partial class GlobalManager
     {
         while (!_isLanguageSet)
             yield return null;
-        if (!(isFirstDay = PreferenceStore.GetInt(LaunchedKey) == 0))
+        isFirstDay = PreferenceStore.GetInt(LaunchedKey) == 0;
+        if (!isFirstDay)
             yield break;
         PreferenceStore.SetFlag(LaunchedKey, true);
         Analytics.NewUser("CI");

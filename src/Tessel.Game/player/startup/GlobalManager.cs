@@ -30,6 +30,9 @@ public sealed partial class GlobalManager : QVSingletonForSceneNode<GlobalManage
     public List<Sprite> clockSpriteList = [];
     public Sprite? bgSamePiece;
 
+    /// <summary>Nothing reads it: the hint is one of the marker's looks.</summary>
+    public Node? hint_obj;
+
     /// <summary>What flies to the top bar.</summary>
     public Node heart_eff = null!, coin_eff = null!;
 

@@ -51,7 +51,8 @@ public sealed class PopupGDPR : AbstractPopup
 
     void Answer(bool agrees)
     {
-        PreferenceStore.SetFlag(AgreedKey, _isAgree = agrees);
+        _isAgree = agrees;
+        PreferenceStore.SetFlag(AgreedKey, agrees);
 
         // Nothing else is saved after a refusal, and a consent that was withdrawn must not be there at the next launch.
         if (!agrees && !inTitleObj.IsActiveSelf)
@@ -59,7 +60,8 @@ public sealed class PopupGDPR : AbstractPopup
         Hide();
     }
 
-    void ShowTexts(int titleId, int bodyId) => (text_title.text, text_sub_dec.text) = (Localized.Text(titleId), Localized.Text(bodyId));
+    void ShowTexts(int titleId, int bodyId) =>
+        (text_title.text, text_sub_dec.text) = (Localized.Text(titleId), Localized.Text(bodyId));
 
     void ShowButtons(Node shown)
     {

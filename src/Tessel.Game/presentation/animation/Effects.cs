@@ -12,5 +12,6 @@ public static class Effects
     }
 
     /// <summary>In seconds; 0 when the animator has no such clip.</summary>
-    public static float LengthOf(this Animator animator, string clip) => animator.Clips.FirstOrDefault(each => each.Name == clip)?.Length ?? 0;
+    public static float LengthOf(this Animator animator, string clip) =>
+        animator.Clips.FirstOrDefault(each => each.Name == clip)?.Length ?? 0;
 }

@@ -40,8 +40,8 @@ public abstract partial class AbstractPopup
         if (imageBlackBg is null)
             yield break;
         float step = Clock.DeltaTime * (show ? FadeInPerSecond : -FadeOutPerSecond);
-        float alpha = show ? _nStartAlphaAtShow : imageBlackBg.Color.A;
-        while (show ? (alpha += step) < target : (alpha += step) > target)
+        float start = show ? _nStartAlphaAtShow : imageBlackBg.Color.A;
+        for (float alpha = start + step; show ? alpha < target : alpha > target; alpha += step)
         {
             SetBlockingBgAlpha(alpha);
             yield return null;

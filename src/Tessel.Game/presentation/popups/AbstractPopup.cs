@@ -1,6 +1,8 @@
 namespace Tessel.Game;
 
-/// <summary>The root component of every dialog, overlay and result screen. Open one through <see cref="PopupSingleton"/>.</summary>
+/// <summary>
+/// The root component of every dialog, overlay and result screen. Open one through <see cref="PopupSingleton"/>.
+/// </summary>
 public abstract partial class AbstractPopup : Component
 {
     public enum E_PopupShowType

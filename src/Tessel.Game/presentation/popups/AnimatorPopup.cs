@@ -36,7 +36,8 @@ public abstract class AnimatorPopup : AbstractPopup
     {
         // A transition that is overtaken must not end as well: its end would undo the newer one.
         _transition?.Stop();
-        _transition = StartRoutine(animatorRoot is null ? DelayRoutine(then) : AnimationPlayer.PlayAnimator(animatorRoot, state, then));
+        var steps = animatorRoot is null ? DelayRoutine(then) : AnimationPlayer.PlayAnimator(animatorRoot, state, then);
+        _transition = StartRoutine(steps);
     }
 
     static IEnumerator DelayRoutine(Action action)

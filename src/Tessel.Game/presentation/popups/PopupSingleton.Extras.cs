@@ -21,7 +21,7 @@ public sealed partial class PopupSingleton
         Show<PopupNormal>(box => box.Set(E_PopupNormalType.SMALL, layout, onOk, onClose).SetText(text));
 
     public void ShowPopup(string message, string buttonText, Action? onOk = null) =>
-        Show<PopupNormal>(box => box.Set(E_PopupNormalType.BIG, E_ButtonType.OK, onOk, onClose: null).SetMessage(message, buttonText));
+        Show<PopupNormal>(box => box.Set(E_PopupNormalType.BIG, E_ButtonType.OK, onOk, null).SetMessage(message, buttonText));
 
     public void ShowPopup(string message, Action? onClose, Action? onOk, Action? onCancel) =>
         Show<PopupOkCancel>(box => box.Set(onClose, onOk, onCancel).SetMessage(message));

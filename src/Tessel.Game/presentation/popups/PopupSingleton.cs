@@ -2,7 +2,9 @@ using static Tessel.Game.PopupNormal;
 
 namespace Tessel.Game;
 
-/// <summary>The game's popup registry, with shortcuts for the message box. Either button closes the box before its callback runs.</summary>
+/// <summary>
+/// The game's popup registry, with shortcuts for the message box. Either button closes the box before its callback runs.
+/// </summary>
 public sealed partial class PopupSingleton : PopupSingletonForSceneNode<PopupSingleton, AbstractPopup>
 {
     public void ShowNormal(string text) => ShowNormal(text, E_PopupNormalType.SMALL);
@@ -16,7 +18,8 @@ public sealed partial class PopupSingleton : PopupSingletonForSceneNode<PopupSin
 
     public void ShowNormal(int stringId, Action? onOk, Action? onClose) => ShowNormal(Localized.Text(stringId), onOk, onClose);
 
-    public void ShowNormal(string text, Action? onOk, Action? onClose) => ShowNormal(text, E_PopupNormalType.SMALL, onOk, onClose);
+    public void ShowNormal(string text, Action? onOk, Action? onClose) =>
+        ShowNormal(text, E_PopupNormalType.SMALL, onOk, onClose);
 
     public void ShowNormal(string text, E_PopupNormalType size) => ShowNormal(text, size, onOk: null, onClose: null);
 

@@ -1,3 +1,5 @@
+using static Tessel.Game.ContentPackData;
+
 namespace Tessel.Game;
 
 /// <summary>
@@ -19,9 +21,10 @@ public abstract partial class PopupSingletonForSceneNode<T, TPopup> : QVSingleto
 
     IEnumerable<TPopup> ActivePopups => dicPopups.Values.Where(popup => popup.Node.IsActiveSelf);
 
-    /// <param name="configure">Runs right after the popup's <see cref="AbstractPopup.Show"/>, perhaps some frames from now.</param>
+    /// <param name="configure">Runs right after the popup's own show, perhaps some frames from now.</param>
     /// <param name="prePopupName">A popup that hides now and comes back when the new one hides.</param>
-    public void Show<P>(DelegatePopup<P>? configure = null, string prePopupName = "", bool showLoadingImage = true) where P : TPopup
+    public void Show<P>(DelegatePopup<P>? configure = null, string prePopupName = "", bool showLoadingImage = true)
+        where P : TPopup
     {
         TouchBlocker.Raise();
         Get(typeof(P).Name, popup =>
@@ -79,7 +82,8 @@ public abstract partial class PopupSingletonForSceneNode<T, TPopup> : QVSingleto
 
     public void Remove(string key) => dicPopups.Remove(key);
 
-    TPopup? Showing(string className) => dicPopups.GetValueOrDefault(className) is { Node.IsActiveInScene: true } popup ? popup : null;
+    TPopup? Showing(string className) =>
+        dicPopups.GetValueOrDefault(className) is { Node.IsActiveInScene: true } popup ? popup : null;
 
     TPopup Register(string className, Node template)
     {
@@ -95,6 +99,6 @@ public abstract partial class PopupSingletonForSceneNode<T, TPopup> : QVSingleto
         popup.Show();
     }
 
-    static void FetchTemplate(string className, ContentPackData.DelegateContentPackLoadFail? onFail, ContentPackData.DelegateAssetLoadComplete<Node> onLoaded) =>
-        ResourceManager.Instance.contentPackLoaderResource!.GetAssetFromContentPackAsync(className, true, onLoaded, onFail);
+    static void FetchTemplate(string className, DelegateContentPackLoadFail? onFail, DelegateAssetLoadComplete<Node> onLoaded) =>
+        ResourceManager.Instance.contentPackLoaderResource.GetAssetFromContentPackAsync(className, true, onLoaded, onFail);
 }

@@ -21,7 +21,8 @@ public class QVBGMPlayer : QVSoundPlayerBase
         set
         {
             bool wasMuted = audioSource.Muted;
-            if (audioSource.Muted = value)
+            audioSource.Muted = value;
+            if (value)
                 audioSource.Stop();
             else if (wasMuted)
                 PlayCurrent();
@@ -43,9 +44,11 @@ public class QVBGMPlayer : QVSoundPlayerBase
         audioSource.Stop();
     }
 
-    protected override void OnWake() => audioSource = Node.Add(new AudioSource { Loops = true, Volume = GameConfig.Instance.bgmVolume });
+    protected override void OnWake() =>
+        audioSource = Node.Add(new AudioSource { Loops = true, Volume = GameConfig.Instance.bgmVolume });
 
-    protected override void SetNames(List<string> indexList) => dicBGMItem = indexList.Distinct().ToDictionary(name => name, name => new BGMItem(name));
+    protected override void SetNames(List<string> indexList) =>
+        dicBGMItem = indexList.Distinct().ToDictionary(name => name, name => new BGMItem(name));
 
     protected virtual void PlaySound(BGMItem item)
     {

@@ -8,18 +8,6 @@ public sealed class QVEffectConfig
     public List<string> Index = [];
 }
 
-/// <summary>An effect and its clip. Only its first variant is ever played.</summary>
-public sealed class EffectItem(QVEffectConfig config)
-{
-    public bool isPlaying, isLoading;
-    public AudioClip? audioClip;
-
-    public string name => config.Name;
-    public IReadOnlyList<string> listIndex => config.Index;
-
-    public string GetIndex() => listIndex[0];
-}
-
 /// <summary>Plays effects over one another, each at most once in a frame.</summary>
 public sealed class QVEffectPlayer : QVSoundPlayerBase
 {

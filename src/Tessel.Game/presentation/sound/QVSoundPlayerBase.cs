@@ -26,7 +26,8 @@ public class QVSoundPlayerBase : Component
     protected virtual void SetNames(List<string> indexList) { }
 
     protected static void Fetch(string assetName, ContentPackData.DelegateAssetLoadComplete<AudioClip> onLoaded) =>
-        ResourceManager.Instance.contentPackLoaderResource.GetAssetFromContentPackAsync(assetName, withDependencies: true, onLoaded);
+        ResourceManager.Instance.contentPackLoaderResource
+            .GetAssetFromContentPackAsync(assetName, withDependencies: true, onLoaded);
 
     static bool Demand(bool holds, string otherwise)
     {

@@ -16,8 +16,8 @@ public class ImageNumberBase : Component
     }
 
     public Sprite[] arrSpriteNumber = [];
-    public Sprite[] arrSpriteNumberWandrel = [], arrSpriteNumberPallix = [], arrSpriteNumberOkrem = [], arrSpriteNumberBrisso = [];
-    public Sprite[] arrSpriteNumberDulvi = [], arrSpriteNumberKestra = [], arrSpriteNumberZembra = [];
+    public Sprite[] arrSpriteNumberWandrel = [], arrSpriteNumberPallix = [], arrSpriteNumberOkrem = [];
+    public Sprite[] arrSpriteNumberBrisso = [], arrSpriteNumberDulvi = [], arrSpriteNumberKestra = [], arrSpriteNumberZembra = [];
     public Node[] arrGoNumber = [];
     public DynamicImageResize dynamicImageResize;
 

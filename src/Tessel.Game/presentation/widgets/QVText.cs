@@ -1,6 +1,8 @@
 namespace Tessel.Game;
 
-/// <summary>The label of every screen. One that has a string id shows that string in the current language, and no other text.</summary>
+/// <summary>
+/// The label of every screen. One that has a string id shows that string in the current language, and no other text.
+/// </summary>
 public class QVText : Label
 {
     public enum E_FontType

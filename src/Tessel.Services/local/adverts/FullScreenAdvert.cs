@@ -18,7 +18,8 @@ sealed class FullScreenAdvert : Component
 
     public void Open(Action<AdEvent> report)
     {
-        (_report = report)(AdEvent.Opening);
+        _report = report;
+        report(AdEvent.Opening);
         CloseButton.Clicked = Close;
         Earned?.Get<Button>().Clicked = Close;
     }

@@ -10,8 +10,14 @@ sealed class LocalCloudFiles : ICloudFileClient
     public void Download(string path)
     {
         State = DownloadState.InProgress;
-        App.RunInBackground(() =>
-            State = !File.Exists(InCloud(path)) ? DownloadState.NotFound : Copy(InCloud(path), path) ? DownloadState.Done : DownloadState.Failed);
+        App.RunInBackground(() => State = Fetch(path));
+    }
+
+    static DownloadState Fetch(string path)
+    {
+        if (!File.Exists(InCloud(path)))
+            return DownloadState.NotFound;
+        return Copy(InCloud(path), path) ? DownloadState.Done : DownloadState.Failed;
     }
 
     static string InCloud(string path) => Path.Combine(Settings.Current.SavedGamesFolder, Path.GetFileName(path));

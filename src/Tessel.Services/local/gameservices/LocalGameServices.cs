@@ -20,17 +20,23 @@ sealed partial class LocalGameServices : IGameServicesClient
 
     public void Configure(GameServicesOptions options) => _options = options;
 
-    public void SignIn(Action<bool> answer) => App.RunInBackground(() => answer(IsSignedIn = _options is not null && Change(_ => { })));
+    public void SignIn(Action<bool> answer) => App.RunInBackground(() =>
+    {
+        // Writing the player's record proves that the folder can be used.
+        IsSignedIn = _options is not null && Change(_ => { });
+        answer(IsSignedIn);
+    });
 
     public void SignOut() => IsSignedIn = false;
 
-    public void Unlock(string achievement, Action<bool> answer) =>
-        App.RunInBackground(() => answer(IsSignedIn && Change(record => record.achievements = [.. record.achievements.Union([achievement])])));
+    public void Unlock(string achievement, Action<bool> answer) => App.RunInBackground(() =>
+        answer(IsSignedIn && Change(record => record.achievements = [.. record.achievements.Union([achievement])])));
 
-    public void ReportScore(string leaderboard, long score, Action<bool> answer) =>
-        App.RunInBackground(() => answer(IsSignedIn && Change(record => record.bestScore = Math.Max(record.bestScore, score))));
+    public void ReportScore(string leaderboard, long score, Action<bool> answer) => App.RunInBackground(() =>
+        answer(IsSignedIn && Change(record => record.bestScore = Math.Max(record.bestScore, score))));
 
-    public void LoadScores(string leaderboard, Action<IReadOnlyList<Score>> answer) => App.RunInBackground(() => answer(ReadScores() ?? []));
+    public void LoadScores(string leaderboard, Action<IReadOnlyList<Score>> answer) =>
+        App.RunInBackground(() => answer(ReadScores() ?? []));
 
     public void LoadPlayers(IReadOnlyList<string> ids, Action<IReadOnlyList<Player>> answer) =>
         App.RunInBackground(() => answer([.. ids.Where(id => File.Exists(PathOf(id))).Select(PlayerOf)]));

@@ -18,7 +18,10 @@ static class ServiceScreens
     public static void ShowLeaderboard(List<Score> scores, Player me)
     {
         var rows = Open("Leaderboard");
-        var shown = scores.Index().OrderBy(entry => entry.Item.Player != me).Take(rows.Children.Count).OrderBy(entry => entry.Index).ToList();
+        var shown = scores.Index()
+            .OrderBy(entry => entry.Item.Player != me)
+            .Take(rows.Children.Count)
+            .OrderBy(entry => entry.Index);
         foreach (var (row, (place, score)) in rows.Children.Zip(shown))
         {
             row["entry"].SetActive(true);

@@ -10,7 +10,8 @@ static class Pairs
         try
         {
             using var document = JsonDocument.Parse(new MemoryStream(json));
-            return [.. document.RootElement.EnumerateObject().Select(member => KeyValuePair.Create(member.Name, member.Value.ToString()))];
+            var members = document.RootElement.EnumerateObject();
+            return [.. members.Select(member => KeyValuePair.Create(member.Name, member.Value.ToString()))];
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException)
         {

@@ -1,6 +1,8 @@
 namespace Tessel.Services.Local;
 
-/// <summary>A push message is a JSON file dropped into the data folder's <c>inbox</c>. Taking it renames it, so it comes once.</summary>
+/// <summary>
+/// A push message is a JSON file dropped into the data folder's <c>inbox</c>. Taking it renames it, so it comes once.
+/// </summary>
 sealed class PushInbox : IPushClient
 {
     const float LookSeconds = 2;

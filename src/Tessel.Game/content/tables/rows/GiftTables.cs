@@ -7,10 +7,15 @@ public abstract class GiftRow : TableRow
     public QVData_goodsRow? gift_1_ref, gift_2_ref, gift_3_ref;
 
     /// <summary>All three slots; an empty one has no goods.</summary>
-    public (QVData_goodsRow? Goods, int Count)[] Slots => [(gift_1_ref, gift_count_1), (gift_2_ref, gift_count_2), (gift_3_ref, gift_count_3)];
+    public (QVData_goodsRow? Goods, int Count)[] Slots =>
+        [(gift_1_ref, gift_count_1), (gift_2_ref, gift_count_2), (gift_3_ref, gift_count_3)];
 
-    internal override void SetReference(QVDataManager tables) =>
-        (gift_1_ref, gift_2_ref, gift_3_ref) = (tables.GetgoodsRow(gift_1), tables.GetgoodsRow(gift_2), tables.GetgoodsRow(gift_3));
+    internal override void SetReference(QVDataManager tables)
+    {
+        gift_1_ref = tables.GetgoodsRow(gift_1);
+        gift_2_ref = tables.GetgoodsRow(gift_2);
+        gift_3_ref = tables.GetgoodsRow(gift_3);
+    }
 }
 
 public sealed class QVData_giftBoxRow : GiftRow;
@@ -26,6 +31,7 @@ public sealed class QVData_giftBox : Table<QVData_giftBoxRow>
     public List<QVData_giftBoxRow> listgiftBoxRow = [];
 
     public override List<QVData_giftBoxRow> Rows => listgiftBoxRow;
+    public IReadOnlyDictionary<int, QVData_giftBoxRow> dicgiftBoxRow => ById;
 }
 
 public sealed class QVData_giftChest : Table<QVData_giftChestRow>
@@ -33,4 +39,5 @@ public sealed class QVData_giftChest : Table<QVData_giftChestRow>
     public List<QVData_giftChestRow> listgiftChestRow = [];
 
     public override List<QVData_giftChestRow> Rows => listgiftChestRow;
+    public IReadOnlyDictionary<int, QVData_giftChestRow> dicgiftChestRow => ById;
 }

@@ -14,6 +14,7 @@ public sealed class QVData_ads : Table<QVData_adsRow>
     public List<QVData_adsRow> listadsRow = [];
 
     public override List<QVData_adsRow> Rows => listadsRow;
+    public IReadOnlyDictionary<int, QVData_adsRow> dicadsRow => ById;
 
     public QVData_adsRow? GetRewardCardOpen() => GetReward([.. Rows.Where(row => row.id is >= 81000 and <= 81009)]);
 

@@ -39,6 +39,7 @@ public sealed class QVData_chapter : Table<QVData_chapterRow>
     public List<QVData_chapterRow> listchapterRow = [];
 
     public override List<QVData_chapterRow> Rows => listchapterRow;
+    public IReadOnlyDictionary<int, QVData_chapterRow> dicchapterRow => ById;
 
     public QVData_chapterRow? GetCurrentChapterByStageIndex(int stage) => Rows.Find(chapter => chapter.Holds(stage));
 }

@@ -11,6 +11,7 @@ public sealed partial class QVData_common : Table<QVData_commonRow>
     public List<QVData_commonRow> listcommonRow = [];
 
     public override List<QVData_commonRow> Rows => listcommonRow;
+    public IReadOnlyDictionary<int, QVData_commonRow> diccommonRow => ById;
 
     /// <summary>While the remote flag is on, each key is read with "_B" after it.</summary>
     public QVData_commonRow? GetCommon(string key)

@@ -22,4 +22,5 @@ public sealed class QVData_goods : Table<QVData_goodsRow>
     public List<QVData_goodsRow> listgoodsRow = [];
 
     public override List<QVData_goodsRow> Rows => listgoodsRow;
+    public IReadOnlyDictionary<int, QVData_goodsRow> dicgoodsRow => ById;
 }

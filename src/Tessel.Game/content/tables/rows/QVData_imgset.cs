@@ -41,4 +41,5 @@ public sealed class QVData_imgset : Table<QVData_imgsetRow>
     public List<QVData_imgsetRow> listimgsetRow = [];
 
     public override List<QVData_imgsetRow> Rows => listimgsetRow;
+    public IReadOnlyDictionary<int, QVData_imgsetRow> dicimgsetRow => ById;
 }

@@ -10,4 +10,5 @@ public sealed class QVData_share : Table<QVData_shareRow>
     public List<QVData_shareRow> listshareRow = [];
 
     public override List<QVData_shareRow> Rows => listshareRow;
+    public IReadOnlyDictionary<int, QVData_shareRow> dicshareRow => ById;
 }

@@ -20,6 +20,7 @@ public sealed class QVData_shop : Table<QVData_shopRow>
     public List<QVData_shopRow> listshopRow = [];
 
     public override List<QVData_shopRow> Rows => listshopRow;
+    public IReadOnlyDictionary<int, QVData_shopRow> dicshopRow => ById;
 
     public List<QVData_shopRow> listShopSell { get; private set; } = [];
 

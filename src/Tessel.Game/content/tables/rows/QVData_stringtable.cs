@@ -21,4 +21,5 @@ public sealed class QVData_stringtable : Table<QVData_stringtableRow>
     public List<QVData_stringtableRow> liststringtableRow = [];
 
     public override List<QVData_stringtableRow> Rows => liststringtableRow;
+    public IReadOnlyDictionary<int, QVData_stringtableRow> dicstringtableRow => ById;
 }

@@ -70,7 +70,8 @@ public abstract class StageRow : TableRow
     }
 
     (int Goal, int Levels) CheckDiffCount(string text) =>
-        text.Split('_') is [var first, var second, ..] && int.TryParse(first, out int goal) && int.TryParse(second, out int levels)
+        text.Split('_') is [var first, var second, ..]
+        && int.TryParse(first, out int goal) && int.TryParse(second, out int levels)
             ? (goal, levels)
             : throw new DataError($"{GetType().Name} {id}: \"{text}\" is not a difference count.");
 

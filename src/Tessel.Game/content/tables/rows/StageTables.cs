@@ -28,6 +28,7 @@ public sealed class QVData_stageNormal : Table<QVData_stageNormalRow>
     public List<QVData_stageNormalRow> liststageNormalRow = [];
 
     public override List<QVData_stageNormalRow> Rows => liststageNormalRow;
+    public IReadOnlyDictionary<int, QVData_stageNormalRow> dicstageNormalRow => ById;
 }
 
 public sealed class QVData_stageHard : Table<QVData_stageHardRow>
@@ -35,6 +36,7 @@ public sealed class QVData_stageHard : Table<QVData_stageHardRow>
     public List<QVData_stageHardRow> liststageHardRow = [];
 
     public override List<QVData_stageHardRow> Rows => liststageHardRow;
+    public IReadOnlyDictionary<int, QVData_stageHardRow> dicstageHardRow => ById;
 }
 
 public sealed class QVData_stageCamera : Table<QVData_stageCameraRow>
@@ -42,6 +44,7 @@ public sealed class QVData_stageCamera : Table<QVData_stageCameraRow>
     public List<QVData_stageCameraRow> liststageCameraRow = [];
 
     public override List<QVData_stageCameraRow> Rows => liststageCameraRow;
+    public IReadOnlyDictionary<int, QVData_stageCameraRow> dicstageCameraRow => ById;
 }
 
 public sealed class QVData_stagePair : Table<QVData_stagePairRow>
@@ -49,6 +52,7 @@ public sealed class QVData_stagePair : Table<QVData_stagePairRow>
     public List<QVData_stagePairRow> liststagePairRow = [];
 
     public override List<QVData_stagePairRow> Rows => liststagePairRow;
+    public IReadOnlyDictionary<int, QVData_stagePairRow> dicstagePairRow => ById;
 }
 
 public sealed class QVData_stageRotation : Table<QVData_stageRotationRow>
@@ -56,6 +60,7 @@ public sealed class QVData_stageRotation : Table<QVData_stageRotationRow>
     public List<QVData_stageRotationRow> liststageRotationRow = [];
 
     public override List<QVData_stageRotationRow> Rows => liststageRotationRow;
+    public IReadOnlyDictionary<int, QVData_stageRotationRow> dicstageRotationRow => ById;
 }
 
 public sealed class QVData_stageSpeed : Table<QVData_stageSpeedRow>
@@ -63,4 +68,5 @@ public sealed class QVData_stageSpeed : Table<QVData_stageSpeedRow>
     public List<QVData_stageSpeedRow> liststageSpeedRow = [];
 
     public override List<QVData_stageSpeedRow> Rows => liststageSpeedRow;
+    public IReadOnlyDictionary<int, QVData_stageSpeedRow> dicstageSpeedRow => ById;
 }
