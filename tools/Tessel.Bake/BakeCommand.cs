@@ -15,7 +15,8 @@ static class BakeCommand
         new PictureStep(),
     ];
 
-    public static Command Bake() => Create("bake", "Bakes what has changed in assets/ into artifacts/content/.", everything: false);
+    public static Command Bake() =>
+        Create("bake", "Bakes what has changed in assets/ into artifacts/content/.", everything: false);
 
     public static Command Check() => Create("check", "Holds all the content to every rule, changed or not.", everything: true);
 
@@ -30,16 +31,20 @@ static class BakeCommand
     {
         var watch = Stopwatch.StartNew();
         var result = new Baker(workspace, Steps, Console.Out).Run(everything);
-        foreach (var error in result.Errors)
+        List<SourceError> errors = result.Errors.Count > 0
+            ? [.. result.Errors]
+            : [.. LinkRules.Check(new TableSources(workspace).Campaign, result.Files)];
+        foreach (var error in errors)
             Console.WriteLine(error);
-        if (result.Errors.Count > 0)
+        if (errors.Count > 0)
         {
-            Console.WriteLine($"Mistakes in the content: {result.Errors.Count}.");
+            Console.WriteLine($"Mistakes in the content: {errors.Count}.");
             return 1;
         }
 
         ContentFolder.Sync(workspace.Content, PackFolders.Bundle(result.Files));
-        Console.WriteLine($"The content is sound: {result.JobsRun.Count} of {result.JobCount} jobs ran in {watch.Elapsed.TotalSeconds:0.0} s.");
+        double seconds = watch.Elapsed.TotalSeconds;
+        Console.WriteLine($"The content is sound: {result.JobsRun.Count} of {result.JobCount} jobs ran in {seconds:0.0} s.");
         return 0;
     }
 }

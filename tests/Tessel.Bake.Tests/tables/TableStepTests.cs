@@ -62,6 +62,7 @@ public sealed class TableStepTests : IDisposable
     [InlineData(Story, "3", "Normal,3,90,,2,50,3v,3", "'3v' is not a board")]
     [InlineData(Story, "3", "Rotation,5,90,,2,50,5/4,3", "'5/4' is not a board")]
     [InlineData(Story, "3", "Puzzle,3,90,,2,50,3e,3", "'Puzzle' is not one of")]
+    [InlineData(Story, "3", "NONE,3,90,,2,50,3e,3", "'NONE' is not one of")]
     [InlineData(Story, "3", "Normal,6,90,,2,50,3e 3e,3", "Each board needs one picture")]
     [InlineData(Story, "3", "Normal,6,90,,2,50,3e 3e,3 10", "no picture 10")]
     [InlineData(Story, "3", "Normal,6,90,,2,50,3e 3e,1 3", "must be its own")]
@@ -83,5 +84,14 @@ public sealed class TableStepTests : IDisposable
 
         Assert.Equal(($"assets/{file}.csv", line), (error.File, error.Line));
         Assert.Contains(reason, error.Reason);
+    }
+
+    [Fact]
+    public void A_setting_that_the_game_reads_cannot_be_left_out()
+    {
+        string path = _copy.Workspace.Asset("tables/common.csv");
+        File.WriteAllLines(path, File.ReadAllLines(path).Where(line => !line.StartsWith("hint_timer,")));
+
+        Assert.Contains("'hint_timer' is missing", Assert.Single(Assert.Throws<SourceException>(_copy.Bake).Errors).Reason);
     }
 }

@@ -1,3 +1,5 @@
+using Tessel.Game;
+
 namespace Tessel.Bake;
 
 /// <param name="Cleared">The share of first tries that clear the stage.</param>
@@ -60,8 +62,8 @@ sealed class Balance(TableSources sources)
 
     Stretch Measure(string name, Stage[] stages, List<Gift> gifts, double target, double hintTarget)
     {
-        double Given(Goods goods) => gifts.Where(gift => gift.Goods == goods).Sum(gift => gift.Count);
-        double hints = (stages.Sum(stage => stage.Coins) + Given(Goods.Coin)) / _hintPrice + Given(Goods.Hint);
+        double Given(E_Goods_Type goods) => gifts.Where(gift => gift.Goods == goods).Sum(gift => gift.Count);
+        double hints = (stages.Sum(stage => stage.Coins) + Given(E_Goods_Type.Coin)) / _hintPrice + Given(E_Goods_Type.Hint);
         return new Stretch(name, [.. stages.AsParallel().AsOrdered().Select(Play)], target, hints / stages.Length, hintTarget);
     }
 

@@ -1,3 +1,5 @@
+using Tessel.Game;
+
 namespace Tessel.Bake;
 
 /// <summary>The player whom the stages are tuned for: steady, uneven from one find to the next, and using no hints.</summary>
@@ -45,13 +47,13 @@ sealed class ModelPlayer(int seed)
                 if (--toFind == 0)
                     return Math.Max(left, 0);
             }
-            left -= stage.Mode is PlayMode.Rotation or PlayMode.Pair or PlayMode.Sameness ? CurtainSeconds : SlideSeconds;
+            left -= stage.Mode is E_GameMode.Rotation or E_GameMode.Pair or E_GameMode.Sameness ? CurtainSeconds : SlideSeconds;
         }
         return 0;
     }
 
     /// <summary>The mean time of each find on a board, in the order of finding.</summary>
-    static IEnumerable<double> UsualSeconds(PlayMode mode, Board board) => board switch
+    static IEnumerable<double> UsualSeconds(E_GameMode mode, Board board) => board switch
     {
         DifferenceBoard differences => Enumerable.Repeat(EasySeconds, differences.Easy)
             .Concat(Enumerable.Repeat(HardSeconds, differences.Hard))
@@ -60,11 +62,11 @@ sealed class ModelPlayer(int seed)
         TileBoard tiles => Enumerable.Repeat(TileSeconds + SecondsPerTile * tiles.Tiles, tiles.Turned),
         CardBoard cards => Enumerable.Range(0, cards.Cards)
             .Select(matched => PairSeconds + SecondsPerCard * (cards.Cards - matched) * (cards.Mirrored ? MirrorSlowdown : 1)),
-        _ => [mode == PlayMode.Camera ? CloseUpSeconds : LookalikeSeconds],
+        _ => [mode == E_GameMode.Camera ? CloseUpSeconds : LookalikeSeconds],
     };
 
-    static double Slowdown(PlayMode mode) =>
-        mode switch { PlayMode.Focus => FocusSlowdown, PlayMode.Scratch => ScratchSlowdown, _ => 1 };
+    static double Slowdown(E_GameMode mode) =>
+        mode switch { E_GameMode.Focus => FocusSlowdown, E_GameMode.Scratch => ScratchSlowdown, _ => 1 };
 
     /// <summary>A log-normal factor whose mean is 1.</summary>
     double Luck()

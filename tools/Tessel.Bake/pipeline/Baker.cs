@@ -2,7 +2,8 @@ using System.Collections.Concurrent;
 
 namespace Tessel.Bake;
 
-sealed record BakeResult(IReadOnlyList<BakedFile> Files, IReadOnlyList<SourceError> Errors, IReadOnlyList<string> JobsRun, int JobCount);
+sealed record BakeResult(
+    IReadOnlyList<BakedFile> Files, IReadOnlyList<SourceError> Errors, IReadOnlyList<string> JobsRun, int JobCount);
 
 /// <summary>Runs, in parallel, the jobs whose inputs have changed, and gathers the files of all of them.</summary>
 sealed class Baker(Workspace workspace, IEnumerable<IBakeStep> steps, TextWriter progress)
@@ -35,8 +36,8 @@ sealed class Baker(Workspace workspace, IEnumerable<IBakeStep> steps, TextWriter
             jobs.Count);
     }
 
-    static IEnumerable<BakedFile> Read(string folder) =>
-        Workspace.Files(folder).Select(path => new BakedFile(Path.GetRelativePath(folder, path).Replace('\\', '/'), File.ReadAllBytes(path)));
+    static IEnumerable<BakedFile> Read(string folder) => Workspace.Files(folder)
+        .Select(path => new BakedFile(Path.GetRelativePath(folder, path).Replace('\\', '/'), File.ReadAllBytes(path)));
 
     void Collecting(Action work)
     {

@@ -5,7 +5,9 @@ using Tessel.Game;
 
 namespace Tessel.Bake;
 
-/// <summary>Gathers the jobs' assets into pack files, with the master pack and the asset index of each of the two folders.</summary>
+/// <summary>
+/// Gathers the jobs' assets into pack files, with the master pack and the asset index of each of the two folders.
+/// </summary>
 static class PackFolders
 {
     sealed record Pack(string Name, List<(string FileName, byte[] Bytes)> Assets)
@@ -16,7 +18,7 @@ static class PackFolders
 
     public static IEnumerable<BakedFile> Bundle(IEnumerable<BakedFile> files)
     {
-        var byKind = files.ToLookup(file => file.Path.Split('/')[0]);
+        var byKind = files.ToLookup(file => file.Kind);
         var (data, resources) = (Gather(byKind[BakedFile.DataPacks]), Gather(byKind[BakedFile.ResourcePacks]));
         return
         [
@@ -37,8 +39,9 @@ static class PackFolders
     static IEnumerable<BakedFile> Folder(string kind, List<Pack> packs, IEnumerable<(string Name, string Text)> texts)
     {
         const string Platform = ContentPackUtility.PLATFORM_ANDROID;
-        var manifest = new PackManifest { packs = packs.ConvertAll(pack => new PackManifest.Pack { name = pack.Name, hash = pack.Hash }) };
-        var master = new Pack(Platform, [(PackManifest.AssetName + PackManifest.Extension, Encoding.UTF8.GetBytes(JsonMapper.ToJson(manifest)))]);
+        var entries = packs.ConvertAll(pack => new PackManifest.Pack { name = pack.Name, hash = pack.Hash });
+        byte[] manifest = Encoding.UTF8.GetBytes(JsonMapper.ToJson(new PackManifest { packs = entries }));
+        var master = new Pack(Platform, [(PackManifest.AssetName + PackManifest.Extension, manifest)]);
         return packs.Append(master).Select(pack => (pack.Name, pack.Bytes))
             .Concat(texts.Select(text => (text.Name, Bytes: Encoding.UTF8.GetBytes(text.Text))))
             .Select(file => new BakedFile($"streaming/{kind}/{Platform}/{file.Name}", file.Bytes));

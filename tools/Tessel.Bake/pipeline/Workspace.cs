@@ -22,7 +22,9 @@ sealed record Workspace(string Root)
     /// <summary>The matching files anywhere under a folder of <c>assets/</c>, in a fixed order.</summary>
     public string[] Assets(string folder, string pattern) => Files(Asset(folder), pattern);
 
-    /// <summary>The code in some folders of the checkout: a job lists it among its inputs, so that a new recipe bakes anew.</summary>
+    /// <summary>
+    /// The code in some folders of the checkout: a job lists it among its inputs, so that a new recipe bakes anew.
+    /// </summary>
     public string[] Code(params string[] folders) => [.. folders.SelectMany(folder => Files(Path.Combine(Root, folder), "*.cs"))];
 
     public string Relative(string path) => Path.GetRelativePath(Root, path).Replace('\\', '/');

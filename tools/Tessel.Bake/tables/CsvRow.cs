@@ -53,12 +53,15 @@ sealed class CsvRow(string file, int line, IReadOnlyDictionary<string, string> c
             ? number
             : throw Refuse($"'{text}' is not a whole number.");
 
-    /// <summary>The member of an enumeration that a cell names.</summary>
+    /// <summary>The member of an enumeration that a cell names; one that stands for none is no choice.</summary>
     public T Choice<T>(string column)
-        where T : struct, Enum =>
-        Enum.GetNames<T>().Contains(this[column])
+        where T : struct, Enum
+    {
+        string[] names = [.. Enum.GetNames<T>().Where(name => name != "NONE")];
+        return names.Contains(this[column])
             ? Enum.Parse<T>(this[column])
-            : throw Refuse($"'{this[column]}' is not one of {string.Join(", ", Enum.GetNames<T>())}.");
+            : throw Refuse($"'{this[column]}' is not one of {string.Join(", ", names)}.");
+    }
 
     public SourceError Error(string reason) => new(file, line, reason);
 

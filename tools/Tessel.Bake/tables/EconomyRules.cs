@@ -1,3 +1,5 @@
+using Tessel.Game;
+
 namespace Tessel.Bake;
 
 static class EconomyRules
@@ -17,9 +19,15 @@ static class EconomyRules
         .. RowRules.Numbered(sources.DailyCards, "id", FirstDailyCard),
         .. RowRules.Numbered(sources.Share, "id"),
         .. RowRules.Numbered(sources.StarChests, "id"),
+        .. MissingSettings(sources.Common),
         .. Promises(sources),
         .. Links(sources),
     ];
+
+    /// <summary>The game does not start without any one of its settings. The last stage is derived.</summary>
+    static IEnumerable<SourceError> MissingSettings(List<CsvRow> common) =>
+        from key in GameConfig.CommonKeys.Except([nameof(GameConfig.last_stage), .. common.Select(row => row["key"])])
+        select common[^1].Error($"The setting '{key}' is missing.");
 
     static IEnumerable<SourceError> Promises(TableSources sources)
     {
@@ -42,12 +50,13 @@ static class EconomyRules
     {
         foreach (var row in sources.Goods.Where(row => !sources.Texts.Ids.ContainsKey(row["name"])))
             yield return row.Error($"No text is named {row["name"]}.");
-        foreach (var goods in Enum.GetValues<Goods>().Except(sources.Goods.Select(row => row.Choice<Goods>("goods"))))
+        var listed = sources.Goods.Select(row => row.Choice<E_Goods_Type>("goods"));
+        foreach (var goods in Enum.GetValues<E_Goods_Type>().Except(listed))
             yield return sources.Goods[^1].Error($"The row for {goods} is missing.");
 
         foreach (int id in ShopPacks.Except(sources.Shop.Select(pack => pack.Number("id"))))
             yield return sources.Shop[^1].Error($"Pack {id} is missing, and the shops offer it.");
-        if (sources.Shop.Count(pack => pack.Choice<PackKind>("kind") == PackKind.Heart) != HeartPackCount)
+        if (sources.Shop.Count(pack => pack.Choice<E_Shop_type>("kind") == E_Shop_type.Heart) != HeartPackCount)
             yield return sources.Shop[^1].Error($"The heart shop shows exactly {HeartPackCount} packs of the kind Heart.");
     }
 }

@@ -1,3 +1,5 @@
+using Tessel.Game;
+
 namespace Tessel.Bake;
 
 /// <summary>The tables of settings, goods, rewards and shop packs.</summary>
@@ -11,7 +13,7 @@ static class EconomyTables
         TableFile.Of("ads", sources.DailyCards.Select(card => new
         {
             id = card.Number("id"),
-            goods_id = card.Choice<Goods>("goods"),
+            goods_id = card.Choice<E_Goods_Type>("goods"),
             count = card.Number("count"),
             rate = card.Number("weight"),
         })),
@@ -20,7 +22,7 @@ static class EconomyTables
         TableFile.Of("giftChest", sources.StarChests.Select(Chest)),
         TableFile.Of("goods", sources.Goods.Select(row => new
         {
-            id = row.Choice<Goods>("goods"),
+            id = row.Choice<E_Goods_Type>("goods"),
             name = sources.Texts.Ids[row["name"]],
         })),
         TableFile.Of("share", sources.Share.Select(row => new
@@ -31,7 +33,8 @@ static class EconomyTables
         })),
         TableFile.Of("shop", [
             .. sources.Shop.Select(pack => Pack(pack, bonus: false)),
-            .. sources.Shop.Where(pack => pack.Choice<PackKind>("kind") == PackKind.Coin).Select(pack => Pack(pack, bonus: true)),
+            .. sources.Shop.Where(pack => pack.Choice<E_Shop_type>("kind") == E_Shop_type.Coin)
+                .Select(pack => Pack(pack, bonus: true)),
         ]),
     ];
 
@@ -39,7 +42,7 @@ static class EconomyTables
     {
         var settings = sources.Common
             .Select(row => (key: row["key"], value: row.Number("value")))
-            .Append((key: "last_stage", value: sources.Campaign.Story.Count))
+            .Append((key: nameof(GameConfig.last_stage), value: sources.Campaign.Story.Count))
             .Select((setting, index) => new { id = index + 1, setting.key, setting.value })
             .ToList();
         return settings.Concat(settings.Select(row => row with { id = row.id + TableFile.SecondSet, key = $"{row.key}_B" }));
@@ -58,7 +61,7 @@ static class EconomyTables
     static object Pack(CsvRow pack, bool bonus) => new
     {
         id = pack.Number("id") + (bonus ? TableFile.SecondSet : 0),
-        shop_type = pack.Choice<PackKind>("kind"),
+        shop_type = pack.Choice<E_Shop_type>("kind"),
         sell_coin_count = pack.Number("coins", whenEmpty: 0) * (bonus ? BonusPercent : 100) / 100,
         sell_hints_count = pack.Number("hints", whenEmpty: 0),
         sell_heart_count = pack.Number("hearts", whenEmpty: 0),

@@ -1,16 +1,14 @@
+using Tessel.Game;
+
 namespace Tessel.Bake;
 
-enum Goods { Coin = 91000, Heart = 92000, Hint = 93000 }
-
-enum PackKind { Mix = 1, Coin = 2, Heart = 3 }
-
-sealed record Gift(Goods Goods, int Count)
+sealed record Gift(E_Goods_Type Goods, int Count)
 {
     /// <summary>What a gift box or a star chest holds.</summary>
     public static List<Gift> AllIn(CsvRow box)
     {
-        Gift Of(Goods goods, string column) => new(goods, box.Number(column, whenEmpty: 0));
-        Gift[] gifts = [Of(Goods.Coin, "coins"), Of(Goods.Heart, "hearts"), Of(Goods.Hint, "hints")];
+        Gift Of(E_Goods_Type goods, string column) => new(goods, box.Number(column, whenEmpty: 0));
+        Gift[] gifts = [Of(E_Goods_Type.Coin, "coins"), Of(E_Goods_Type.Heart, "hearts"), Of(E_Goods_Type.Hint, "hints")];
         return [.. gifts.Where(gift => gift.Count > 0)];
     }
 }

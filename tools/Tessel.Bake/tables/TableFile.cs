@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Tessel.Game;
 
 namespace Tessel.Bake;
 
@@ -7,12 +8,12 @@ namespace Tessel.Bake;
 static class TableFile
 {
     /// <summary>An empty slot, or an id that stands for no row.</summary>
-    public const int Empty = -999;
+    public const int Empty = QVDataManager.EMPTY;
 
     /// <summary>A row that a remote flag puts in the place of another has an id this much higher.</summary>
-    public const int SecondSet = 10000;
+    public const int SecondSet = StageRow.SecondSetOffset;
 
-    const string Pack = "jsontable";
+    const string Pack = ContentPackUtility.contentPackJsonDataTableName;
 
     static readonly JsonSerializerOptions Options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 

@@ -6,7 +6,8 @@ sealed class TableStep : IBakeStep
     public IEnumerable<BakeJob> Plan(Workspace workspace)
     {
         string[] shared = [.. StringTable.Files(workspace), .. workspace.Code("tools/Tessel.Bake/tables")];
-        string[] tables = [.. workspace.Assets("tables", "*.csv"), .. workspace.Code("src/Tessel.Game/presentation/sound")];
+        string[] gameCode = workspace.Code("src/Tessel.Game/content", "src/Tessel.Game/presentation/sound");
+        string[] tables = [.. workspace.Assets("tables", "*.csv"), .. gameCode];
         string[] fonts = TextRules.Fonts(workspace);
 
         yield return new BakeJob("texts", [.. shared, .. fonts], () => [BakeTexts(StringTable.Read(workspace), fonts)]);

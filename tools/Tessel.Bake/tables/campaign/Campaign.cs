@@ -1,9 +1,11 @@
+using Tessel.Game;
+
 namespace Tessel.Bake;
 
 /// <summary>The chapters and all the stages.</summary>
 sealed class Campaign
 {
-    static readonly PlayMode[] ChallengeModes = [PlayMode.Speed, PlayMode.Camera, PlayMode.Rotation, PlayMode.Pair];
+    static readonly E_GameMode[] ChallengeModes = [E_GameMode.Speed, E_GameMode.Camera, E_GameMode.Rotation, E_GameMode.Pair];
 
     /// <param name="read">Gives the rows of the source file of that name.</param>
     public Campaign(Func<string, List<CsvRow>> read)
@@ -21,7 +23,7 @@ sealed class Campaign
     public List<Chapter> Chapters { get; } = [];
     public List<Stage> Story { get; }
     public List<Stage> Hard { get; }
-    public List<(PlayMode Mode, List<Stage> Stages)> Challenges { get; }
+    public List<(E_GameMode Mode, List<Stage> Stages)> Challenges { get; }
 
     /// <summary>Every story stage but a chapter's finale brings a picture, which has the stage's number.</summary>
     public bool HasPicture(int number) => Chapters.Exists(chapter => chapter.Holds(number) && number != chapter.LastStage);

@@ -1,3 +1,5 @@
+using Tessel.Game;
+
 namespace Tessel.Bake;
 
 /// <summary>The tables of chapters, stages and picture sets.</summary>
@@ -67,9 +69,9 @@ static class CampaignTables
         ["img_time"] = stage.PictureSeconds,
         ["minus_time"] = stage.Penalty,
         ["imgset_id"] = pictureSet,
-        ["clear_gift_id"] = Goods.Coin,
+        ["clear_gift_id"] = E_Goods_Type.Coin,
         ["clear_gift_count"] = stage.Coins,
-        ["fail_gift_id"] = Goods.Coin,
+        ["fail_gift_id"] = E_Goods_Type.Coin,
         ["fail_gift_count"] = 0,
         ["gallery_id"] = chapter?.Id ?? TableFile.Empty,
         ["gallery_piece_order"] = stage.Number - chapter?.FirstStage + 1 ?? TableFile.Empty,

@@ -1,9 +1,9 @@
+using Tessel.Game;
+
 namespace Tessel.Bake;
 
-enum PlayMode { Normal = 11, Focus = 12, Scratch = 13, Speed = 14, Camera = 15, Rotation = 21, Pair = 22, Sameness = 23 }
-
 /// <param name="Pictures">None for a challenge, whose pictures the game draws from the story so far.</param>
-sealed record Stage(CsvRow Source, int Number, PlayMode Mode, int Goal, IReadOnlyList<Board> Boards, int[]? Pictures)
+sealed record Stage(CsvRow Source, int Number, E_GameMode Mode, int Goal, IReadOnlyList<Board> Boards, int[]? Pictures)
 {
     public const int MaxBoards = 15;
 
@@ -12,20 +12,20 @@ sealed record Stage(CsvRow Source, int Number, PlayMode Mode, int Goal, IReadOnl
     public int Penalty { get; } = Source.Number("penalty");
     public int Coins { get; } = Source.Number("coins");
 
-    public bool HasPictureClock => Mode is PlayMode.Speed or PlayMode.Camera;
+    public bool HasPictureClock => Mode is E_GameMode.Speed or E_GameMode.Camera;
 
     public static Stage Parse(CsvRow row, bool listsPictures)
     {
-        var mode = row.Choice<PlayMode>("mode");
+        var mode = row.Choice<E_GameMode>("mode");
         int goal = row.Number("goal");
         var words = row.Words("boards");
         IEnumerable<Board> boards = mode switch
         {
-            PlayMode.Camera or PlayMode.Sameness => words is []
+            E_GameMode.Camera or E_GameMode.Sameness => words is []
                 ? Enumerable.Repeat(new OneAnswerBoard(), Math.Min(goal, MaxBoards + 1))
                 : throw row.Refuse($"A {mode} stage lists no boards: it has one for each find."),
-            PlayMode.Rotation => words.Select(word => TileBoard.Parse(row, word)),
-            PlayMode.Pair => words.Select(word => CardBoard.Parse(row, word)),
+            E_GameMode.Rotation => words.Select(word => TileBoard.Parse(row, word)),
+            E_GameMode.Pair => words.Select(word => CardBoard.Parse(row, word)),
             _ => words.Select(word => DifferenceBoard.Parse(row, word)),
         };
         return new Stage(row, row.Number("stage"), mode, goal, [.. boards], listsPictures ? row.Numbers("pictures") : null);
