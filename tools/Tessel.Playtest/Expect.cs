@@ -6,8 +6,10 @@ static class Expect
     public static void That(bool holds, string complaint)
     {
         if (!holds)
-            throw new InvalidOperationException(complaint);
+            Fail(complaint);
     }
+
+    public static void Fail(string complaint) => throw new InvalidOperationException(complaint);
 
     public static void Equal<T>(T expected, T actual, string what) =>
         That(EqualityComparer<T>.Default.Equals(expected, actual), $"Expected {expected} as the {what}, not {actual}.");

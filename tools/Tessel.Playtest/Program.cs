@@ -4,6 +4,7 @@ using Tessel.Playtest;
 var root = new RootCommand("Plays the real game with no window.")
 {
     CampaignCommand.Create(),
+    MonkeyCommand.Create(),
     ShotsCommand.Create(),
 };
 return root.Parse(args).Invoke();

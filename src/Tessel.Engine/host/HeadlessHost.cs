@@ -39,19 +39,26 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     /// <summary>Otherwise a logged error makes the next <see cref="Step"/> throw, as an exception in a callback always does.</summary>
     public bool AllowsErrors { get; set; }
 
+    /// <summary>Gives each frame its length in seconds; by default, the length that the game wants.</summary>
+    public Func<float> FrameSeconds { get; set; } = () => 1f / App.TargetFrameRate;
+
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public IEnumerable<LogEntry> Entries => _log;
     public IEnumerable<string> Errors => _log.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message);
 
-    /// <summary>Runs one frame, by default as long as the game wants its frames.</summary>
+    /// <summary>Runs one frame.</summary>
     public void Step(float? seconds = null)
     {
         Runtime.MakeCurrent();
-        float length = seconds ?? 1f / App.TargetFrameRate;
+        float length = seconds ?? FrameSeconds();
         Now += TimeSpan.FromSeconds(length);
         FinishBackgroundWork();
         Runtime.Step(length);
         if (_failures.TryDequeue(out var failure))
             throw new InvalidOperationException($"Frame {Clock.Frame}: {failure.Message}", failure.Exception);
+        Stepped?.Invoke();
     }
 
     public void Run(float seconds)

@@ -50,9 +50,10 @@ public sealed partial class IngameManager
 
     IEnumerator TimeCount()
     {
-        while (true)
+        // Each tick is a little late; if that added up, the play would go on with an empty gauge.
+        for (double due = Clock.Time + _timerUpdateValue; ; due += _timerUpdateValue)
         {
-            yield return WaitCache.WaitSeconds(_timerUpdateValue);
+            yield return Wait.Seconds((float)(due - Clock.Time));
             RemainTimeValue -= _timerUpdateValue;
             if (!isGameDone)
                 Tick();

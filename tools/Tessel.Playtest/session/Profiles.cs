@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tessel.Playtest;
 
 public static class Profiles
@@ -13,7 +15,13 @@ public static class Profiles
     public static SessionOptions Far => At(46)
         .With("open_hard_no", 11).With("star_count", 10).With("open_speed_no", 12).With("open_camera_no", 4)
         .With("coin", 12480).With("hint", 3).With("heart", 3).With("review", 1).With("gdprAgree", 1)
-        .With("hardChapterInfoList", """{"hardChapterInfoList":[{"chapterIndex":1,"giftBox":1,"clearStageIndexList":"1,2,3,4,5,6,7,8,9,10"}]}""");
+        .With("hardChapterInfoList", HardChaptersCleared(1));
+
+    /// <summary>Every stage is cleared, and the purse is nearly full; the star chests and the album's gifts are still waiting.</summary>
+    public static SessionOptions Finished => At(81)
+        .With("open_hard_no", 81).With("open_speed_no", 31).With("open_camera_no", 31).With("open_rotation_no", 31).With("open_pair_no", 31)
+        .With("coin", 99_900).With("max_heart", 20).With("star_count", 80).With("review", 1)
+        .With("hardChapterInfoList", HardChaptersCleared(8));
 
     /// <summary>Like <see cref="At"/>, but every tutorial is still to come.</summary>
     public static SessionOptions BeforeTutorials(int stage) => New
@@ -28,4 +36,14 @@ public static class Profiles
         using var game = Session.OnTitle();
         return QVDataManager.Instance.GetAllstageNormalRow().DistinctBy(row => row.StageMode).ToDictionary(row => row.StageMode, row => row.index);
     }
+
+    static string HardChaptersCleared(int chapters) => JsonSerializer.Serialize(new
+    {
+        hardChapterInfoList = Enumerable.Range(1, chapters).Select(chapter => new
+        {
+            chapterIndex = chapter,
+            giftBox = E_GIFT_BOX.ABLE,
+            clearStageIndexList = string.Join(',', Enumerable.Range(chapter * 10 - 9, 10)),
+        }),
+    });
 }

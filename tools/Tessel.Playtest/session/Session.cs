@@ -19,6 +19,7 @@ public sealed partial class Session : IDisposable
 
         foreach (var (key, value) in options.Profile)
             Preferences.Store.Set(key, value is int number ? (JsonNode)number : $"{value}");
+        Preferences.Store.Save();
         if (options.Remote.Count > 0)
             File.WriteAllText(Settings.Current.RemoteConfigAddress, JsonSerializer.Serialize(options.Remote));
         TesselGame.Start(options.Clients(LocalClients.Create()));
