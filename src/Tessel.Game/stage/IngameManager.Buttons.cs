@@ -71,9 +71,21 @@ public sealed partial class IngameManager
         return () =>
         {
             _interruptions--;
-            if (!isImageChange && refreshCount > 0)
+            if (!isTouchBlock)
                 StartTimer();
         };
+    }
+
+    /// <summary>A hint can finish a picture behind the pause popup, a shop or an advert; what follows must not open over them.</summary>
+    void WhenUninterrupted(Action action)
+    {
+        IEnumerator Wait()
+        {
+            while (_interruptions > 0)
+                yield return null;
+            action();
+        }
+        StartRoutine(Wait());
     }
 
     Action WhilePlayable(Action action) => () =>

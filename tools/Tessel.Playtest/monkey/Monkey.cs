@@ -3,14 +3,13 @@ namespace Tessel.Playtest;
 /// <summary>One seed's random play, on a machine and with services that behave as badly as the player.</summary>
 public sealed partial class Monkey : IDisposable
 {
-    const int DiaryLength = 40;
     const float ShortestFrame = 0.005f, LongestFrame = 0.5f;
 
     readonly Random _random;
     readonly DirectoryInfo _dataFolder = Directory.CreateTempSubdirectory("tessel-monkey-");
     readonly SessionOptions _options;
     readonly Watchdog _watchdog = new();
-    readonly Queue<string> _diary = [];
+    readonly List<string> _diary = [];
     Gremlin _gremlin = null!;
     float _usualFrame;
     double _secondsPlayed;
@@ -25,7 +24,7 @@ public sealed partial class Monkey : IDisposable
 
     public Session Game { get; private set; } = null!;
 
-    /// <summary>The last things that it did.</summary>
+    /// <summary>Everything that it has done.</summary>
     public IEnumerable<string> Diary => _diary;
 
     /// <inheritdoc cref="Watchdog.Sights"/>
@@ -100,12 +99,7 @@ public sealed partial class Monkey : IDisposable
         return seconds;
     }
 
-    void Note(string deed)
-    {
-        _diary.Enqueue($"{Clock.Time,8:0.000} s, frame {Clock.Frame}, {Session.FrontPopup?.GetType().Name ?? "no popup"}: {deed}");
-        if (_diary.Count > DiaryLength)
-            _diary.Dequeue();
-    }
+    void Note(string deed) => _diary.Add($"{Clock.Time,8:0.000} s, frame {Clock.Frame}, {Session.FrontPopup?.assetName ?? "no popup"}: {deed}");
 }
 
 static class RandomExtensions

@@ -39,9 +39,9 @@ static class MonkeyCommand
             catch (Exception failure) when (Expect.IsFault(failure))
             {
                 Interlocked.Increment(ref failed);
-                Console.WriteLine($"Seed {seed} failed: {failure.Message}");
                 if (seeds.Length == 1)
-                    Console.WriteLine($"{failure.StackTrace}\n{string.Join('\n', monkey.Diary)}\nSee {monkey.Game.SaveEvidence()}.");
+                    Console.WriteLine($"{string.Join('\n', monkey.Diary)}\n{failure}\nSee {monkey.Game.SaveEvidence()}.");
+                Console.WriteLine($"Seed {seed} failed: {failure.Message}");
             }
 
             foreach (string sight in monkey.Sights)

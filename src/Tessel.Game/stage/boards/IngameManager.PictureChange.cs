@@ -51,7 +51,7 @@ public sealed partial class IngameManager
         yield return WaitCache.WaitSeconds(global.RotationCompletion.Clips.First().Length);
         foreach (var effect in CompletionEffects)
             effect.SetActive(false);
-        then();
+        WhenUninterrupted(then);
     }
 
     void ImageBaseChange()
