@@ -84,7 +84,7 @@ public sealed class QVDebugGUI : QVSingletonForSceneNode<QVDebugGUI>
         _gui.TextArea($"Result=\n{_strCheatResult}", RowHeight);
         if (_gui.Button("치트키\n실행"))
             delegateCheatClick?.Invoke(_strInputCheat);
-        _strInputCheat = _gui.TextField(_strInputCheat.Replace(" ", ""), RowHeight);
+        _strInputCheat = _gui.TextField(_strInputCheat, RowHeight).Replace(" ", "");
 
         if (_bShowLog)
             _gui.Row(1, ViewWidth);

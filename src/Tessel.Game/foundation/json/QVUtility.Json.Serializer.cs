@@ -15,7 +15,8 @@ public static partial class QVUtility
                 bool flag => flag ? "true" : "false",
                 IList items => $"[{string.Join(',', items.Cast<object?>().Select(Serialize))}]",
                 IDictionary map => $"{{{string.Join(',', MembersOf(map))}}}",
-                sbyte or byte or short or ushort or int or uint or long or ulong or float or double or decimal => TextOf(value),
+                sbyte or byte or short or ushort or int or uint or long or ulong or float or double => TextOf(value),
+                decimal exact => exact.ToString("G29", CultureInfo.InvariantCulture),
                 _ => Quote(value),
             };
 

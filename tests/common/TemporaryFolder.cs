@@ -1,4 +1,4 @@
-namespace Tessel.Engine.Tests;
+namespace Tessel.Tests;
 
 sealed class TemporaryFolder : IDisposable
 {

@@ -1,0 +1,74 @@
+using System.Text;
+
+namespace Tessel.Game.Tests;
+
+/// <summary>The baked content with packs that a test may change. What it leaves alone is a link, since the music is large.</summary>
+sealed class ContentCopy : IDisposable
+{
+    public const string Data = "JsonData/Android", Screens = "AssetBundles/Android";
+
+    static readonly string Baked = new HeadlessOptions().ContentFolder;
+
+    readonly TemporaryFolder _folder = new();
+
+    public ContentCopy()
+    {
+        Directory.CreateSymbolicLink(_folder["resources"], Path.Combine(Baked, "resources"));
+        foreach (string packs in new[] { Data, Screens })
+        {
+            Directory.CreateDirectory(PathOf(packs));
+            foreach (string file in Directory.GetFiles(Path.Combine(Baked, "streaming", packs)))
+                File.CreateSymbolicLink(PathOf($"{packs}/{Path.GetFileName(file)}"), file);
+        }
+    }
+
+    public SessionOptions Options => new() { Host = new() { ContentFolder = _folder.Path }, AllowsErrors = true };
+
+    public void Dispose() => _folder.Dispose();
+
+    public void Edit(string file, Func<byte[], byte[]> edit) => Write(file, edit(File.ReadAllBytes(PathOf(file))));
+
+    /// <summary>Rewrites one JSON asset of the data packs.</summary>
+    public void EditData(string pack, string asset, Func<string, string> edit)
+    {
+        var open = ContentPack.Open(PathOf($"{Data}/{pack}"))!;
+        var texts =
+            from line in File.ReadLines(PathOf($"{Data}/{pack}.manifest"))
+            where line.StartsWith("- ")
+            let name = Path.GetFileNameWithoutExtension(line)
+            let text = open.Load<TextAsset>(name)!.Text
+            select ($"{name}.json", name == asset ? edit(text) : text);
+        WritePack(pack, [.. texts]);
+    }
+
+    /// <summary>Registers a data pack with one asset, which is named like the pack and holds its name.</summary>
+    public void AddPack(string name, params string[] dependencies)
+    {
+        WritePack(name, [($"{name}.json", name)]);
+        SetAssetList(name, $"Assets/{name}/{name}.json");
+        Register(name, dependencies);
+    }
+
+    public void SetAssetList(string pack, params string[] paths) => Write(
+        $"{Data}/{pack}.manifest",
+        Encoding.UTF8.GetBytes($"Assets:\n{string.Concat(paths.Select(path => $"- {path}\n"))}Dependencies: []\n"));
+
+    public void Register(string name, params string[] dependencies)
+    {
+        var master = ContentPack.Open(PathOf($"{Data}/Android"))!.Load<PackManifest>(PackManifest.AssetName)!;
+        master.packs.Add(new() { name = name, dependencies = dependencies });
+        WritePack("Android", [(PackManifest.AssetName + PackManifest.Extension, JsonMapper.ToJson(master))]);
+    }
+
+    void WritePack(string pack, List<(string File, string Text)> assets) =>
+        Write($"{Data}/{pack}", PackFile.Write(assets.ConvertAll(asset => (asset.File, Encoding.UTF8.GetBytes(asset.Text)))));
+
+    void Write(string file, byte[] bytes)
+    {
+        // Writing through the link would change the real content.
+        File.Delete(PathOf(file));
+        File.WriteAllBytes(PathOf(file), bytes);
+    }
+
+    string PathOf(string file) => _folder[$"streaming/{file}"];
+}
