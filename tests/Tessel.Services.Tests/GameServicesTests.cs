@@ -98,7 +98,8 @@ public sealed class GameServicesTests : IDisposable
 
     /// <summary>The save holds its own hours, so that a test can tell which one stayed.</summary>
     static SavedGameStatus Commit(Machine machine, SavedGame game, int hours) => machine.Ask<SavedGameStatus>(answer =>
-        machine.Clients.GameServices.Commit(game, TimeSpan.FromHours(hours), "a\nsave", Encoding.UTF8.GetBytes($"{hours}"), answer));
+        machine.Clients.GameServices.Commit(
+            game, TimeSpan.FromHours(hours), "a\nsave", Encoding.UTF8.GetBytes($"{hours}"), answer));
 
     static string Read(Machine machine)
     {

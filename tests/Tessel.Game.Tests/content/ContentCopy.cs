@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Tessel.Game.Tests;
 
-/// <summary>The baked content with packs that a test may change. What it leaves alone is a link, since the music is large.</summary>
+/// <summary>The baked content with packs that a test may change. The rest are links, since the music is large.</summary>
 sealed class ContentCopy : IDisposable
 {
     public const string Data = "JsonData/Android", Screens = "AssetBundles/Android";

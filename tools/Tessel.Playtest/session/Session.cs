@@ -16,13 +16,14 @@ public sealed partial class Session : IDisposable
         options ??= new();
         var device = options.Host.Device with { Language = options.Language, Country = options.Country };
         Host = new HeadlessHost(options.Host with { Device = device }) { AllowsErrors = options.AllowsErrors };
+        var clients = options.Clients(LocalClients.Create());
 
         foreach (var (key, value) in options.Profile)
             Preferences.Store.Set(key, value is int number ? (JsonNode)number : $"{value}");
         Preferences.Store.Save();
         if (options.Remote.Count > 0)
             File.WriteAllText(Settings.Current.RemoteConfigAddress, JsonSerializer.Serialize(options.Remote));
-        TesselGame.Start(options.Clients(LocalClients.Create()));
+        TesselGame.Start(clients);
     }
 
     public HeadlessHost Host { get; }

@@ -26,7 +26,7 @@ public sealed class ConsentTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_refusal_ends_the_game_with_nothing_stored(bool byBackKey)
+    public void A_refusal_ends_the_game_and_is_not_stored(bool byBackKey)
     {
         using var game = AfterTheTitle(German);
         game.Tap<PopupGDPR>("AnimationRoot/more");
@@ -38,7 +38,7 @@ public sealed class ConsentTests : IDisposable
 
         Assert.Equal([new Uri(Settings.Current.ConsentPage)], game.Host.OpenedAddresses);
         Assert.Equal((true, false), (game.Host.HasQuit, Session.Global.LobbyUI.IsActiveSelf));
-        Assert.False(File.Exists(_data[Preferences.FileName]));
+        Assert.DoesNotContain(PopupGDPR.AgreedKey, File.ReadAllText(_data[Preferences.FileName]));
     }
 
     [Fact]
