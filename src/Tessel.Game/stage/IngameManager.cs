@@ -59,7 +59,9 @@ public sealed partial class IngameManager : QVSingletonForSceneNode<IngameManage
     public void Continue()
     {
         Sounds.PlayMainMusic();
-        (isGameDone, isTouchBlock) = (false, true);
+
+        // The free look at the answer may still be running, and a find would stop it before it could end.
+        (isGameDone, isTouchBlock, isHintAni) = (false, true, false);
         continueCount++;
         ResetTime(GameConfig.continue_add_time);
         if (HasPictureClock)

@@ -28,5 +28,6 @@ static class Purse
         }
         MyInfo.Account.AddHeartAndCheckMax = hearts;
         PopupSingleton.Instance.Get<PopupGameFailed>()?.UpdateHeartCount();
+        PopupSingleton.Instance.Get<PopupChallengeResult>()?.UpdateHeartCount();
     }
 }

@@ -20,13 +20,13 @@ public sealed partial class IngameManager
 
     protected override void OnUpdate()
     {
-        if (CurrentStageDataMode != E_GameMode.Scratch || !IsPlayable || !(_isPressed || Input.PointerWentDown))
+        if (CurrentStageDataMode != E_GameMode.Scratch || !(_isPressed || Input.PointerWentDown))
             return;
 
-        // A popup in front takes the pointer.
-        if (_interruptions > 0 || BoxCollider.Raycast(Input.PointerPosition)?.Node.Tag is not { } surface)
+        // A press that begins under a popup, or while the picture is still sliding in, is neither a rub nor a tap.
+        if (!IsPlayable || _interruptions > 0 || BoxCollider.Raycast(Input.PointerPosition)?.Node.Tag is not { } surface)
         {
-            _isPressed = false;
+            _isPressed = isScratch = false;
             return;
         }
 

@@ -33,6 +33,7 @@ public sealed partial class PieceItem
     {
         isRotationAniPlay = true;
         rotationEffBack.SetActive(true);
+        rotationEff.Node.Scale = new(IngameManager.Instance.CurrentRotationMode == E_RotationMode.PCS_4 ? 2 : 1.25f);
         rotationEff.SetTrigger("rotation");
         Sounds.Play(SoundFileName.Shuffle_back);
         Node.SetAsLastSibling();

@@ -5,6 +5,8 @@ public sealed class PopupChallengeResult : DecisionPopup
 {
     bool isClearChallenge;
 
+    public void UpdateHeartCount() => StageExit.ShowHeartsLeft(Body["base/fail"]);
+
     protected override void QuarvAwake()
     {
         base.QuarvAwake();
@@ -52,7 +54,7 @@ public sealed class PopupChallengeResult : DecisionPopup
 
     void GoOn()
     {
-        if (!(isTouchBtn = StageExit.HasHeart(afterShop: () => StageExit.ShowHeartsLeft(Body["base/fail"]))))
+        if (!(isTouchBtn = StageExit.HasHeart()))
             return;
         Action start = HideImmediately + (Action)(isClearChallenge ? IngameManager.Instance.NextStage : IngameManager.Instance.Retry);
         if (RemoteServicesManager.IsOn(E_REMOTE_CONFIG.is_challenge_end_ad))

@@ -10,10 +10,10 @@ static class StageExit
     });
 
     /// <summary>With no heart to spend, the heart shop opens instead.</summary>
-    public static bool HasHeart(Action? afterShop = null)
+    public static bool HasHeart()
     {
         if (MyInfo.Account.heart <= 0)
-            PopupSingleton.Instance.Show<PopupIngameHeartShop>(shop => shop.delegateOnHideComplete = () => afterShop?.Invoke());
+            PopupSingleton.Instance.Show<PopupIngameHeartShop>();
         return MyInfo.Account.heart > 0;
     }
 
