@@ -40,7 +40,7 @@ public sealed partial class IngameManager
 
     int SetTextMissionCount
     {
-        set => remainMissionCountText.text = $"{value}";
+        set => remainMissionCountText.text = $"{Math.Max(value, 0)}";
     }
 
     Animator remainMissionCountTextAni => field ??= Node.Get<Animator>("BottomUI/Currect_box");

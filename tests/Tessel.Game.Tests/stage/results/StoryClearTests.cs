@@ -1,0 +1,113 @@
+namespace Tessel.Game.Tests;
+
+public sealed class StoryClearTests
+{
+    const string Next = "AnimationRoot/button/button_next", Home = "AnimationRoot/button/button_home";
+    const string Finish = "AnimationRoot/button/button_fin";
+
+    static Node Screen => PopupSingleton.Instance.Get<PopupGameClear>()!.Node["AnimationRoot"];
+    static int SavedProgress => PreferenceStore.GetInt("open_stage_no");
+
+    static string Buttons => string.Join(' ', Screen["button"].Children.Where(Session.CanTap).Select(button => button.Name[7..]));
+
+    [Fact]
+    public void A_first_clear_pays_and_returns_the_heart_and_next_spends_it_again()
+    {
+        using var game = Cleared(Profiles.At(2));
+        Assert.Equal((new Goods(350, 5), 350, 3), (Goods.Saved, Stage.Coins, SavedProgress));
+        Assert.Equal("x50 Coins", Screen.Reads("coin_gain/text"));
+
+        game.Tap<PopupGameClear>("AnimationRoot/button/button_ad");
+        game.EarnAdvertCoins();
+        Assert.Equal("home next", Buttons);
+
+        game.Tap<PopupGameClear>(Next);
+        game.Player.WaitForPlay();
+        Assert.Equal((new Goods(450, 4), 3, 6), (Goods.Saved, Stage.Manager.SelectStageData.index, Stage.Left));
+    }
+
+    [Fact]
+    public void A_replay_pays_nothing_even_at_a_chapters_end_and_next_needs_a_heart()
+    {
+        using var game = Session.InLobby(Profiles.At(11).With("heart", 1));
+        game.TapInLobby("storyMode/RightUI/chapter_story/prev");
+        game.Tap(game.Reveal<StageItem>(9)["storyItem"]);
+        game.Player.Finish();
+        game.Host.Run(4);
+        Assert.Equal((new Goods(300, 0), 11, false), (Goods.Saved, SavedProgress, Screen["coin_gain"].IsActiveInScene));
+
+        game.Tap<PopupGameClear>(Next);
+        game.Tap<PopupIngameHeartShop>("AnimationRoot/btn_buy_1");
+        game.Tap<PopupGameClear>(Next);
+        game.Player.WaitForPlay();
+
+        Assert.Equal((11, 2), (Stage.Manager.SelectStageData.index, MyInfo.Selection.GetSelectChapterData.id));
+        Assert.Equal(new Goods(200, 0), Goods.Saved);
+    }
+
+    [Fact]
+    public void The_album_enlarges_only_the_photos_that_are_earned()
+    {
+        using var game = Cleared(Profiles.At(2));
+        game.Host.Run(2);
+        var photo = Screen["chapter_image/chapterImage"].Get<Image>();
+
+        foreach (var (icon, picture) in new[] { (3, null), (10, null), (1, "001_o"), (2, "002_o") })
+        {
+            game.Tap(Screen[$"illustration_collect/collection{icon}/inner/back_base"]);
+            Assert.Equal(picture, photo.Node.IsActiveInScene ? photo.Sprite!.Name : null);
+            if (picture is not null)
+                game.Tap(Screen["chapter_image/button"]);
+        }
+    }
+
+    [Theory]
+    [InlineData(10, 100 + 200, 1, 2, true)]
+    [InlineData(80, 170 + 550, 4, 4, false)]
+    public void A_chapters_end_gives_its_gift_and_tells_its_ending_before_it_can_be_left(
+        int stage, int coins, int hearts, int hints, bool opensChallenge)
+    {
+        using var game = Cleared(Profiles.At(stage));
+        var lines = MyInfo.Selection.GetSelectChapterData.end_string_id;
+        game.Host.PressBackKey();
+        game.Host.Tap(Screen["button/button_fin"]);
+
+        game.OpenBox<PopupGiftBox>();
+        game.Host.Run(3.5f);
+        foreach (int line in lines)
+        {
+            Assert.Equal(Localized.Text(line), Screen.Reads("ending_scene/text_box/text"));
+            game.Host.PressBackKey();
+        }
+        game.Host.Run(1);
+        Assert.Equal(("ad fin", 300 + coins), (Buttons, Stage.Coins));
+
+        game.Tap<PopupGameClear>(Finish);
+        game.CloseAdvertsUntil(() => Session.Global.LobbyUI.IsActiveSelf);
+        Assert.Equal((new Goods(300 + coins, 5 + hearts, hints), stage + 1), (Goods.Saved, SavedProgress));
+        Assert.Equal(opensChallenge, PreferenceStore.GetFlag("isNewSpecialMode"));
+    }
+
+    [Fact]
+    public void The_review_is_asked_for_once()
+    {
+        using var game = Cleared(Profiles.At(16));
+
+        game.Tap<PopupReview>("AnimationRoot/cancel");
+        game.Tap<PopupGameClear>(Home);
+
+        game.WaitForLobby();
+    }
+
+    static Session Cleared(SessionOptions profile)
+    {
+        var game = Session.InStage(profile);
+        while (!Stage.Manager.isGameDone)
+        {
+            game.RushPicture();
+            game.WaitForNextPicture();
+        }
+        game.WaitFor<PopupGameClear>();
+        return game;
+    }
+}
