@@ -42,7 +42,8 @@ public sealed partial class IngameManager
     void InitButtons()
     {
         var bar = Node["TopUI/Top_icon"];
-        (ani_coin, GetIngameCoinIconPos, text_coin) = (bar.Get<Animator>("Top_coin"), bar["Top_coin/icon"], bar.Get<QVText>("Top_coin/text"));
+        (ani_coin, text_coin) = (bar.Get<Animator>("Top_coin"), bar.Get<QVText>("Top_coin/text"));
+        GetIngameCoinIconPos = bar["Top_coin/icon"];
         bar.Get<Button>("stop_button").Clicked = OnClickPauseBtn;
         bar.Get<Button>("Top_coin/coin_base").Clicked = WhilePlayable(Sounds.Click + (Action)InterruptWith<PopupIngameShop>);
         bar.Get<Button>("ad_coin").Clicked = WhilePlayable(OnClickADBtn);
@@ -53,8 +54,8 @@ public sealed partial class IngameManager
     {
         Sounds.Click();
         var resume = Interrupt();
-        AdManager.Instance.ShowAD(
-            AdPlace.StageCoins, () => PopupReward.Offer(E_RewardType.COIN, GameConfig.ads_ingame_price_coin, resume), onCancel: resume);
+        void Pay() => PopupReward.Offer(E_RewardType.COIN, GameConfig.ads_ingame_price_coin, resume);
+        AdManager.Instance.ShowAD(AdPlace.StageCoins, Pay, onCancel: resume);
     }
 
     void InterruptWith<TPopup>() where TPopup : AbstractPopup
@@ -76,7 +77,7 @@ public sealed partial class IngameManager
         };
     }
 
-    /// <summary>A hint can finish a picture behind the pause popup, a shop or an advert; what follows must not open over them.</summary>
+    /// <summary>A hint can finish a picture behind a popup or an advert; what follows must not open over them.</summary>
     void WhenUninterrupted(Action action)
     {
         IEnumerator Wait()

@@ -94,7 +94,7 @@ public sealed partial class IngameManager
             StopTimer();
     }
 
-    /// <summary>Only the last of several quick finds may end the picture, or the earlier ones would end the next one too.</summary>
+    /// <summary>Only the last of several quick finds may end the picture, or the others would end the next one too.</summary>
     void SettleCounts()
     {
         SetTextMissionCount = remainWrongCount;

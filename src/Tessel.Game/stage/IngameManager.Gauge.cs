@@ -18,7 +18,8 @@ public sealed partial class IngameManager
     {
         var gauge = Node["BottomUI/gauge"];
         (remainTimeImage, remainTimeImage_bg) = (gauge.Get<Image>("gauge_bar"), gauge.Get<Image>("gauge_bar_yellow"));
-        (remainTimeImage_white, gauge_ani, hurry_up_caution) = (gauge["gauge_bar_white"], gauge.Get<Animator>(), Node["hurry_up_redline"]);
+        (remainTimeImage_white, gauge_ani) = (gauge["gauge_bar_white"], gauge.Get<Animator>());
+        hurry_up_caution = Node["hurry_up_redline"];
         ResourceManager.Instance.contentPackLoaderResource.GetAssetFromContentPackAsync<Node>("gauge_full", false, template =>
         {
             gauge_eff = template?.Clone(gauge);

@@ -94,7 +94,8 @@ public sealed partial class IngameManager
         isHintAni = true;
         if (IsPuzzle)
         {
-            StartRoutine(CurrentStageDataMode == E_GameMode.Pair ? PairHintProccess() : HintRotation(GameConfig.hint_rotation_piece));
+            bool isPair = CurrentStageDataMode == E_GameMode.Pair;
+            StartRoutine(isPair ? PairHintProccess() : HintRotation(GameConfig.hint_rotation_piece));
             return;
         }
 
@@ -122,6 +123,7 @@ public sealed partial class IngameManager
             QVDebug.LogError("힌트 버튼 사용 - 원본 아이템 없음");
         if (marksBothSides && comparePieceItems.Count == 0 && refreshCount > 0)
             QVDebug.LogError("힌트 버튼 사용 - 비교 아이템 없음");
-        return [.. orignalPieceItems.Take(marksBothSides ? 1 : 0).Concat(comparePieceItems.Take(1)).Select(piece => (piece, piece.GetRotationImgPos))];
+        var first = orignalPieceItems.Take(marksBothSides ? 1 : 0).Concat(comparePieceItems.Take(1));
+        return [.. first.Select(piece => (piece, piece.GetRotationImgPos))];
     }
 }

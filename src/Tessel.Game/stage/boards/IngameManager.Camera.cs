@@ -21,8 +21,8 @@ public sealed partial class IngameManager
         var corner = new Vector2(Rng.Range(0, DEFAULT_WIDTH - ZOOM_SQUARE_SIZE), Rng.Range(0, DEFAULT_HEIGHT - ZOOM_SQUARE_SIZE));
         var square = new Rect(Vector2.Round(corner), new(ZOOM_SQUARE_SIZE));
         var (zoom, hotspot) = (GetPieceItemPool(), GetPieceItemPool());
-        float seconds = SelectStageData.img_time - ZoomRestSeconds;
-        zoom.SetZoomPieceData(orignal_image.Node, _currentMapfile.Crop(square), seconds, delay: isMissionAni ? MissionCardSeconds : 0);
+        float seconds = SelectStageData.img_time - ZoomRestSeconds, delay = isMissionAni ? MissionCardSeconds : 0;
+        zoom.SetZoomPieceData(orignal_image.Node, _currentMapfile.Crop(square), seconds, delay);
         hotspot.SetZoomPieceData(compare_image.Node, square);
         orignalPieceItems.Add(zoom);
         comparePieceItems.Add(hotspot);

@@ -33,7 +33,8 @@ public sealed partial class IngameManager
         foreach (var (place, cell) in QVUtility.GetRandomIntList(count, count).Index())
         {
             side.Add(GetPieceItemPool());
-            side[^1].SetSamePieceData($"{cell % columns},{cell / columns}", board.Node, _currentMapfile.Crop(Cell(cell)), Cell(place), isReverse);
+            side[^1].SetSamePieceData(
+                $"{cell % columns},{cell / columns}", board.Node, _currentMapfile.Crop(Cell(cell)), Cell(place), isReverse);
         }
     }
 
@@ -77,8 +78,10 @@ public sealed partial class IngameManager
     {
         Select(null);
         Routine? match = null;
-        for (int left = hint_pair_piece; left > 0 && !isGameDone && orignalPieceItems.Find(card => !card.IsPairAni) is { } next; left--)
+        for (int left = hint_pair_piece; left > 0 && !isGameDone; left--)
         {
+            if (orignalPieceItems.Find(card => !card.IsPairAni) is not { } next)
+                break;
             match = StartRoutine(Match(next, comparePieceItems.First(twin => twin.Node.Name == next.Node.Name)));
             yield return WaitCache.WaitSeconds(PairHintPause);
         }

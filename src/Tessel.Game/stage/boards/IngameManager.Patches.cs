@@ -29,12 +29,13 @@ public sealed partial class IngameManager
         }
     }
 
-    /// <summary>Adds so many pieces of a level, drawing again for any that overlap what is there, until none is left to draw.</summary>
+    /// <summary>Adds so many pieces of a level, drawing again for any that overlap what is there, while any are left.</summary>
     void CheckRectOverlaps(List<Sprite> pieces, E_Level level, int count)
     {
         bool isFirstLevel = pieces.Count == 0;
         List<int> passList = [];
-        for (int wanted = pieces.Count + count; _currentMapfile.GetSpriteImageByLevel(level, wanted - pieces.Count, passList) is [_, ..] drawn;)
+        int wanted = pieces.Count + count;
+        while (_currentMapfile.GetSpriteImageByLevel(level, wanted - pieces.Count, passList) is [_, ..] drawn)
         {
             foreach (var piece in drawn)
             {

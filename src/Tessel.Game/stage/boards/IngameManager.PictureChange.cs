@@ -8,7 +8,8 @@ public sealed partial class IngameManager
     /// <summary>Drawn as soon as a change begins, so that it is decoded by the time that it is shown.</summary>
     MapDataFile? _nextMapfile;
 
-    IEnumerable<Node> CompletionEffects => [GlobalManager.Instance.RotationCompletion.Node, GlobalManager.Instance.PairCompletion];
+    IEnumerable<Node> CompletionEffects =>
+        [GlobalManager.Instance.RotationCompletion.Node, GlobalManager.Instance.PairCompletion];
 
     void ChangeImage()
     {

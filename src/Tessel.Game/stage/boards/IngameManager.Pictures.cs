@@ -55,8 +55,12 @@ public sealed partial class IngameManager
     {
         ClearBoards();
         InitScratchPool();
-        Node[] layers = [FocusLayer, scratchModeTrans, GlobalManager.Instance.scratchTextObj, clockAni.Node, samePictureMode, cameraAni.Node];
-        foreach (var layer in layers.Concat(RotationLayouts).Concat(CompletionEffects).Append(change_origin_image.Node).Append(change_compare_image.Node))
+        Node[] layers =
+        [
+            FocusLayer, scratchModeTrans, GlobalManager.Instance.scratchTextObj, clockAni.Node, samePictureMode, cameraAni.Node,
+            .. RotationLayouts, .. CompletionEffects, change_origin_image.Node, change_compare_image.Node,
+        ];
+        foreach (var layer in layers)
             layer.SetActive(false);
         change_origin_ani.Play("idle");
         change_compare_ani.Play("idle");
@@ -70,7 +74,7 @@ public sealed partial class IngameManager
     {
         if (_tempMapDataList.Count == 0)
             (_tempMapDataList, _currentDiffIndex) = ([.. _selectMapDataList], 0);
-        _currentMapfile = _nextMapfile is { } foreseen && _tempMapDataList.Contains(foreseen) ? foreseen : Rng.Pick(_tempMapDataList);
+        _currentMapfile = _tempMapDataList.Find(picture => picture == _nextMapfile) ?? Rng.Pick(_tempMapDataList);
         SetImageData();
     }
 

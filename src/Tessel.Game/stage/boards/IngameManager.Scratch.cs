@@ -56,8 +56,10 @@ public sealed partial class IngameManager
 
     Node GetScratchItem()
     {
-        _useScratchItemPool.Add(_scratchItemPool.TryDequeue(out var stamp) ? stamp : GlobalManager.Instance.ScratchItem.Clone(scratchModeTrans));
-        return _useScratchItemPool[^1];
+        if (!_scratchItemPool.TryDequeue(out var stamp))
+            stamp = GlobalManager.Instance.ScratchItem.Clone(scratchModeTrans);
+        _useScratchItemPool.Add(stamp);
+        return stamp;
     }
 
     void InitScratchPool()

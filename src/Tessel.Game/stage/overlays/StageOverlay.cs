@@ -1,6 +1,6 @@
 namespace Tessel.Game;
 
-/// <summary>A popup that plays over the board without a sound of its own and closes by an event of its clip, never by the back key.</summary>
+/// <summary>A silent popup over the board that closes by an event of its clip, never by the back key.</summary>
 public abstract class StageOverlay : AnimatorPopup
 {
     protected override void QuarvAwake()

@@ -1,6 +1,6 @@
 namespace Tessel.Game;
 
-/// <summary>Lays every piece of a picture over three copies of it, to be checked by eye. No screen of the game holds one.</summary>
+/// <summary>Lays every piece of a picture over three copies of it, to be checked by eye. No screen holds one.</summary>
 public sealed class MapCheck : Component
 {
     static readonly Color _visibleColor = Color.FromBytes(255, 177, 190);

@@ -31,7 +31,8 @@ public sealed class MapDataFile(string _mapString)
     public List<Sprite> GetSpriteImageByLevel(E_Level level, int count, IEnumerable<int>? passList = null)
     {
         List<int> candidates = [.. Enumerable.Range(0, PieceCountOf(level)).Except(passList ?? [])];
-        return QVUtility.GetRandomIntList(candidates.Count, Math.Min(count, candidates.Count)).ConvertAll(i => GetPiece(level, candidates[i]));
+        return QVUtility.GetRandomIntList(candidates.Count, Math.Min(count, candidates.Count))
+            .ConvertAll(i => GetPiece(level, candidates[i]));
     }
 
     public Rect GetSpriteRectData(string spriteName) =>

@@ -42,7 +42,8 @@ public sealed class CheckItem : Component
 
     /// <summary>For a marker that was borrowed from the pool. It goes back even when the stage is left meanwhile.</summary>
     public void ReleaseAfter(float seconds) =>
-        QVUtility.SetStartRoutine(QVUtility.After(seconds, () => IngameManager.Instance.ReleaseCheckItemPool(this, isPositionReset: true)));
+        QVUtility.SetStartRoutine(
+            QVUtility.After(seconds, () => IngameManager.Instance.ReleaseCheckItemPool(this, isPositionReset: true)));
 
     public void UseHintItem(Vector2 position)
     {

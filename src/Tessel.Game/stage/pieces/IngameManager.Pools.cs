@@ -55,7 +55,8 @@ public sealed partial class IngameManager
     {
         var global = GlobalManager.Instance;
         for (int i = 0; i < count; i++)
-            ReleaseCheckItemPool(global.Check_ox.CloneAt(default, global.checkObjectPool).Get<CheckItem>(), isPositionReset: true);
+            ReleaseCheckItemPool(
+                global.Check_ox.CloneAt(default, global.checkObjectPool).Get<CheckItem>(), isPositionReset: true);
     }
 
     void AddPieces(int count)
@@ -68,7 +69,7 @@ public sealed partial class IngameManager
     void ClearBoards()
     {
         saveSamePieceItem = null;
-        foreach (var piece in orignalPieceItems.AsEnumerable().Reverse().Concat(comparePieceItems.AsEnumerable().Reverse()).ToList())
+        foreach (var piece in comparePieceItems.Concat(orignalPieceItems).Reverse().ToList())
             piece.InitData(isPositionReset: true);
         foreach (var piece in pieceObjectPool)
             piece.InitCheckItem();

@@ -20,7 +20,10 @@ public abstract class DecisionPopup : AnimatorPopup
 
     protected override void SetPopupShowType() => _ePopupShowType = E_PopupShowType.SEMI_HIDE;
 
-    /// <summary>An action for a button; it is ignored while another is under way. One that comes to nothing clears <see cref="isTouchBtn"/>.</summary>
+    /// <summary>
+    /// An action for a button; it is ignored while another is under way. One that comes to nothing clears
+    /// <see cref="isTouchBtn"/>.
+    /// </summary>
     protected Action Decide(Action action) => () =>
     {
         if (isTouchBtn)

@@ -38,8 +38,9 @@ public sealed class PopupChallengeResult : DecisionPopup
         Body["base"].Get<Animator>().SetTrigger(won ? "clear" : MyInfo.Account.ad_remove_user ? "no_ad" : "fail");
         Body.SetText("title_text/success_text", Localized.Text(won ? Strings.Success : Strings.Failed));
         Body.SetText("base/btn_ok/text", Localized.Text(won ? Strings.Next : Strings.Retry));
-        Body.SetText("base/success/reward_box/text_result_dec", Localized.Text(won ? Strings.ChallengeCleared : Strings.ChallengeFailed));
-        Body.SetText("base/success/reward_box/text_num", $"{(won ? row.clear_gift_count : row.fail_gift_count)}");
+        var reward = Body["base/success/reward_box"];
+        reward.SetText("text_result_dec", Localized.Text(won ? Strings.ChallengeCleared : Strings.ChallengeFailed));
+        reward.SetText("text_num", $"{(won ? row.clear_gift_count : row.fail_gift_count)}");
         if (!won)
         {
             StageExit.ShowLostHeart(Body["base/fail"]);
@@ -56,7 +57,8 @@ public sealed class PopupChallengeResult : DecisionPopup
     {
         if (!(isTouchBtn = StageExit.HasHeart()))
             return;
-        Action start = HideImmediately + (Action)(isClearChallenge ? IngameManager.Instance.NextStage : IngameManager.Instance.Retry);
+        var stage = IngameManager.Instance;
+        Action start = HideImmediately + (Action)(isClearChallenge ? stage.NextStage : stage.Retry);
         if (RemoteServicesManager.IsOn(E_REMOTE_CONFIG.is_challenge_end_ad))
             AdManager.Instance.ShowInterstitialAD(start);
         else

@@ -74,7 +74,8 @@ public sealed partial class PopupGameClear
             var set = QVDataManager.Instance.GetstageNormalRow(stage)!.imgset_id_ref!;
             Picture = set.SetMapDataList()[0];
             float top = GameConfig.DEFAULT_HEIGHT - set.thumbnail_y - set.thumbnail_h;
-            Face.Get<Image>("get_image/image").Sprite = Picture.Crop(new Rect(set.thumbnail_x, top, set.thumbnail_w, set.thumbnail_h));
+            Face.Get<Image>("get_image/image").Sprite =
+                Picture.Crop(new Rect(set.thumbnail_x, top, set.thumbnail_w, set.thumbnail_h));
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Tessel.Game;
 
-/// <summary>Ends a story stage: the reward, the new photo in the chapter's album and, after a chapter's last stage, its ending.</summary>
+/// <summary>Ends a story stage: the reward, the album's new photo and, after a chapter's last stage, its ending.</summary>
 public sealed partial class PopupGameClear : ClearScreen
 {
     const float AfterPhotoSeconds = 0.5f;
@@ -34,7 +34,8 @@ public sealed partial class PopupGameClear : ClearScreen
         Body.ShowEither(isFinished, "button/button_fin", "button/button_next");
         Body["button/button_home"].SetActive(!isFinished);
         Body.Get<Button>("button/button_fin").Clicked = OnClickHome;
-        Body.SetText("chapter_text", Localized.Format(isChapterEnd ? Strings.ChapterComplete : Strings.ChapterAlbum, _chapterData.id));
+        int heading = isChapterEnd ? Strings.ChapterComplete : Strings.ChapterAlbum;
+        Body.SetText("chapter_text", Localized.Format(heading, _chapterData.id));
         SetUpAlbum(openBefore);
         QVGameServices.CheckAchievements();
     }

@@ -27,7 +27,8 @@ public sealed class PopupGameFailed : DecisionPopup
             account.RestartHeartWait();
             account.SaveData();
         }
-        Analytics.StageEnded(GlobalManager.Instance.isHardMode ? "hard_stage" : "stage", cleared: false, IngameManager.Instance.SelectStageData.index);
+        string kind = GlobalManager.Instance.isHardMode ? "hard_stage" : "stage";
+        Analytics.StageEnded(kind, cleared: false, IngameManager.Instance.SelectStageData.index);
     }
 
     protected override void OnBack() => StageExit.GoHome(this);

@@ -1,6 +1,8 @@
 namespace Tessel.Game;
 
-/// <summary>The ways on from a screen that ends a stage. Touch is blocked while an advert delays them, so one press is one action.</summary>
+/// <summary>
+/// The ways on from a screen that ends a stage. Touch is blocked while an advert delays them, so one press is one action.
+/// </summary>
 static class StageExit
 {
     public static void GoHome(AbstractPopup screen) => AdManager.Instance.ShowInterstitialAD(() =>
