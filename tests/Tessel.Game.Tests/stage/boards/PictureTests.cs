@@ -24,6 +24,20 @@ public sealed class PictureTests
     }
 
     [Fact]
+    public void A_piece_that_overlaps_a_harder_one_is_drawn_again()
+    {
+        using var game = Stage.Start(36);
+        var pictures = Stage.Manager.SelectStageData.imgset_id_ref!.mapDataList;
+        foreach (var piece in pictures.SelectMany(picture => picture.easyData.list[..6]))
+            (piece.x, piece.y, piece.w, piece.h) = (0, 0, 512, 346);
+
+        game.RushPicture();
+        game.WaitForNextPicture();
+
+        Assert.Equal(["e_6", "e_7"], Stage.Lower.Skip(2).Select(piece => piece.Node.Name[4..]).Order());
+    }
+
+    [Fact]
     public void A_picture_with_too_few_pieces_is_reported_and_can_still_be_finished()
     {
         var profile = Profiles.At(Stage.TwoPictures) with { AllowsErrors = true };
