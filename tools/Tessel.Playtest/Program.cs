@@ -6,5 +6,6 @@ var root = new RootCommand("Plays the real game with no window.")
     CampaignCommand.Create(),
     MonkeyCommand.Create(),
     ShotsCommand.Create(),
+    BenchCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -1,0 +1,60 @@
+using System.CommandLine;
+
+namespace Tessel.Playtest;
+
+/// <summary>Holds the frames of <see cref="BenchScenes"/> to their budgets.</summary>
+sealed class BenchCommand
+{
+    const double SteadyMilliseconds = FrameMeter.FrameMilliseconds / 3, SteadyBytes = 1024, MostScratchGrowth = 1.25;
+
+    readonly List<string> _shortfalls = [];
+    double _floor;
+
+    public static Command Create()
+    {
+        var command = new Command("bench", "Times frames, drawn on the CPU at 640 x 1136, against their budgets.");
+        command.SetAction(_ => new BenchCommand().Run());
+        return command;
+    }
+
+    int Run()
+    {
+        Console.WriteLine($"{"",-28}{"frames",7}{"median",9}{"99 %",9}{"worst",9}{"bytes",9}   (milliseconds; bytes a frame)");
+        _floor = Print("floor", BenchScenes.Floor()).Median;
+
+        foreach (var (name, frames) in BenchScenes.Steady())
+        {
+            HoldMedian(name, Print(name, frames));
+            Hold(frames.Percentile(99) <= SteadyMilliseconds, $"{name}: the 99th percentile is over {SteadyMilliseconds:0.0} ms");
+            Hold(frames.BytesEach < SteadyBytes, $"{name}: allocates {SteadyBytes} bytes a frame or more");
+        }
+
+        foreach (var (name, frames) in BenchScenes.Transitions())
+        {
+            HoldMedian(name, Print(name, frames));
+            Hold(frames.Worst <= FrameMeter.FrameMilliseconds, $"{name}: a frame is over {FrameMeter.FrameMilliseconds} ms");
+        }
+
+        var (early, late, stamps) = BenchScenes.Scratching();
+        Hold(Print("rubbing, at first", early).Median * MostScratchGrowth >= Print($"rubbing, {stamps} stamps on", late).Median,
+            "rubbing: the cost grows with the stamps");
+
+        _shortfalls.ForEach(Console.WriteLine);
+        Console.WriteLine($"Budgets missed: {_shortfalls.Count}.");
+        return _shortfalls.Count == 0 ? 0 : 1;
+    }
+
+    void HoldMedian(string name, Frames frames) => Hold(frames.Median <= 2 * _floor, $"{name}: the median is over twice the floor");
+
+    void Hold(bool holds, string shortfall)
+    {
+        if (!holds)
+            _shortfalls.Add(shortfall);
+    }
+
+    static Frames Print(string name, Frames frames)
+    {
+        Console.WriteLine($"{name,-28}{frames.Count,7}{frames.Median,9:0.00}{frames.Percentile(99),9:0.00}{frames.Worst,9:0.00}{frames.BytesEach,9:0}");
+        return frames;
+    }
+}
