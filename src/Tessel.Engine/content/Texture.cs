@@ -8,6 +8,7 @@ public sealed class Texture : IAsset
     readonly Func<SKData?> _read;
     readonly Dictionary<SKRectI, SKImage> _cuts = [];
     Lazy<SKBitmap?>? _pixels;
+    Task? _decoding;
 
     internal Texture(string name, int width, int height, float density, Func<SKData?> read) =>
         (Name, Width, Height, Density, _read) = (name, width, height, density, read);
@@ -21,6 +22,7 @@ public sealed class Texture : IAsset
 
     internal double LastWanted { get; private set; }
     internal float Bytes => Width * Height * Density * Density * 4;
+    internal bool IsDecoded => _pixels is { IsValueCreated: true };
     internal bool IsOpaque => _pixels is { IsValueCreated: true, Value.AlphaType: SKAlphaType.Opaque };
 
     /// <summary>None when the bytes are not a picture.</summary>
@@ -36,11 +38,14 @@ public sealed class Texture : IAsset
     {
         if (!Renderer.IsDrawingEveryFrame)
             return;
-        bool isNew = _pixels is null;
-        var pixels = Want();
-        if (isNew)
-            _ = Task.Run(() => pixels.Value);
+        if (Want() is { IsValueCreated: false } pixels)
+            _decoding ??= DecodeElsewhere(pixels);
+
+        static Task DecodeElsewhere(Lazy<SKBitmap?> pixels) => Task.Run(() => pixels.Value);
     }
+
+    /// <summary>After <see cref="Preload"/>.</summary>
+    internal bool WaitUntilDecoded(TimeSpan patience) => IsDecoded || (patience > TimeSpan.Zero && _decoding!.Wait(patience));
 
     internal Lazy<SKBitmap?> Want()
     {
@@ -69,7 +74,7 @@ public sealed class Texture : IAsset
         _cuts.Clear();
         if (_pixels is { IsValueCreated: true })
             _pixels.Value?.Dispose();
-        _pixels = null;
+        (_pixels, _decoding) = (null, null);
     }
 
     SKBitmap? Decode()

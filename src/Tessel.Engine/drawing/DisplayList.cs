@@ -23,13 +23,15 @@ sealed class DisplayList(bool forTouch)
     readonly List<Placed> _items = [];
     readonly PriorityQueue<(Node Node, Matrix3x2 Parent, float Alpha), (int Order, int Arrival)> _lifted = new();
     int _arrivals;
+    bool _onlyDecoded;
 
     public ReadOnlySpan<Placed> Items => CollectionsMarshal.AsSpan(_items);
 
-    public void Rebuild()
+    /// <param name="onlyDecoded">Leaves out the graphics whose pictures are still being decoded.</param>
+    public void Rebuild(bool onlyDecoded = false)
     {
         _items.Clear();
-        _arrivals = 0;
+        (_arrivals, _onlyDecoded) = (0, onlyDecoded);
         if (Camera.Main is { Enabled: false })
             return;
         Add(Scene.Root, Camera.ToScreen, 1, mask: -1);
@@ -47,7 +49,7 @@ sealed class DisplayList(bool forTouch)
 
         for (int i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Graphic { IsRunning: true } graphic && (forTouch ? graphic.TakesTouches : graphic.IsVisible))
+            if (node.Components[i] is Graphic { IsRunning: true } graphic && IsListed(graphic))
                 Place(graphic, node, toScreen, alpha, mask);
         }
         if (node.TryGet<Mask>() is { IsRunning: true } own)
@@ -70,6 +72,9 @@ sealed class DisplayList(bool forTouch)
                 Add(child, toScreen, alpha, mask);
         }
     }
+
+    bool IsListed(Graphic graphic) =>
+        forTouch ? graphic.TakesTouches : graphic.IsVisible && !(_onlyDecoded && graphic.Texture is { IsDecoded: false });
 
     bool Place(Visual visual, Node node, Matrix3x2 nodeToScreen, float alpha, int mask)
     {

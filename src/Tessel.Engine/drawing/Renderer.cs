@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Tessel.Engine;
@@ -5,6 +6,7 @@ namespace Tessel.Engine;
 /// <summary>Draws the scene for either host, and only as much of it as has changed.</summary>
 public sealed class Renderer : IDisposable
 {
+    static readonly TimeSpan DecodingPatience = TimeSpan.FromMilliseconds(3);
     static readonly PerRun<Renderer> OfRun = new(() => new());
 
     readonly Damage _damage = new();
@@ -33,6 +35,8 @@ public sealed class Renderer : IDisposable
         _now.Rebuild();
         foreach (ref readonly var item in _now.Items)
             item.Visual.Texture?.Want();
+        if (IsDrawingEveryFrame && !DecodeInTime())
+            _now.Rebuild(onlyDecoded: true);
         TextureCache.ReleaseUnwanted();
 
         _damage.Clear();
@@ -45,6 +49,21 @@ public sealed class Renderer : IDisposable
         for (int i = 0; i < _damage.Areas.Count; i++)
             Paint(_damage.Areas[i]);
         return _damage.Areas;
+    }
+
+    /// <summary>Small pictures are worth a short wait; a large one rather comes a frame or two late than holds everything up.</summary>
+    bool DecodeInTime()
+    {
+        foreach (ref readonly var item in _now.Items)
+            item.Visual.Texture?.Preload();
+
+        long start = Stopwatch.GetTimestamp();
+        foreach (ref readonly var item in _now.Items)
+        {
+            if (item.Visual.Texture?.WaitUntilDecoded(DecodingPatience - Stopwatch.GetElapsedTime(start)) == false)
+                return false;
+        }
+        return true;
     }
 
     void Paint(Rect area)

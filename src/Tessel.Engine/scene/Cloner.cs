@@ -14,12 +14,14 @@ public interface IAsset;
 sealed class Cloner
 {
     static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = [];
+    static readonly PerRun<Cloner> OfRun = new(() => new());
 
     readonly Dictionary<object, object> _copies = [];
 
     public static Node Copy(Node original)
     {
-        var cloner = new Cloner();
+        // Nothing wakes outside the scene, so no copy can begin in the middle of another.
+        var cloner = OfRun.Value;
         var copy = cloner.CopyTree(original);
         foreach (var (from, to) in cloner._copies)
         {
@@ -28,6 +30,7 @@ sealed class Cloner
             foreach (var field in FieldsByType.GetOrAdd(from.GetType(), CopiedFields))
                 field.SetValue(to, cloner.Map(field.GetValue(from)));
         }
+        cloner._copies.Clear();
         return copy;
     }
 

@@ -15,7 +15,8 @@ public class DrawingTests
             stamp size=40 off +EraseStamp sweep=60,0
           button size=240,76 +Image color=#ee6c6c radius=26 lip=8 +Button
             text stretch +Label text="Go 가자 行こう" outline=3 shadow=2
-          spinner at=0,-200 size=120 +Image sprite=ui/rays color=#fc4 fill=0.7 fillFrom=around
+          spinner at=0,-200 size=120 +Image sprite=ui/glow color=#fc4 fill=0.7 fillFrom=around
+            rays size=150 +Sunburst
             animator
               state turn loop
                 . angle 0:0 1:360

@@ -5,7 +5,7 @@ namespace Tessel.Playtest;
 /// <summary>Holds the frames of <see cref="BenchScenes"/> to their budgets.</summary>
 sealed class BenchCommand
 {
-    const double SteadyMilliseconds = FrameMeter.FrameMilliseconds / 3, SteadyBytes = 1024, MostScratchGrowth = 1.25;
+    const double SteadyMilliseconds = FrameMeter.FrameMilliseconds / 3, SteadyBytes = 1024, Noise = 0.1;
 
     readonly List<string> _shortfalls = [];
     double _floor;
@@ -23,11 +23,7 @@ sealed class BenchCommand
         _floor = Print("floor", BenchScenes.Floor()).Median;
 
         foreach (var (name, frames) in BenchScenes.Steady())
-        {
-            HoldMedian(name, Print(name, frames));
-            Hold(frames.Percentile(99) <= SteadyMilliseconds, $"{name}: the 99th percentile is over {SteadyMilliseconds:0.0} ms");
-            Hold(frames.BytesEach < SteadyBytes, $"{name}: allocates {SteadyBytes} bytes a frame or more");
-        }
+            HoldSteady(name, frames);
 
         foreach (var (name, frames) in BenchScenes.Transitions())
         {
@@ -36,12 +32,20 @@ sealed class BenchCommand
         }
 
         var (early, late, stamps) = BenchScenes.Scratching();
-        Hold(Print("rubbing, at first", early).Median * MostScratchGrowth >= Print($"rubbing, {stamps} stamps on", late).Median,
-            "rubbing: the cost grows with the stamps");
+        HoldSteady("rubbing, at first", early);
+        HoldSteady($"rubbing, {stamps} stamps on", late);
+        Hold(late.Median <= early.Median + Noise * _floor, "rubbing: the cost grows with the stamps");
 
         _shortfalls.ForEach(Console.WriteLine);
         Console.WriteLine($"Budgets missed: {_shortfalls.Count}.");
         return _shortfalls.Count == 0 ? 0 : 1;
+    }
+
+    void HoldSteady(string name, Frames frames)
+    {
+        HoldMedian(name, Print(name, frames));
+        Hold(frames.Percentile(99) <= SteadyMilliseconds, $"{name}: the 99th percentile is over {SteadyMilliseconds:0.0} ms");
+        Hold(frames.BytesEach < SteadyBytes, $"{name}: allocates {SteadyBytes} bytes a frame or more");
     }
 
     void HoldMedian(string name, Frames frames) => Hold(frames.Median <= 2 * _floor, $"{name}: the median is over twice the floor");

@@ -8,10 +8,12 @@ namespace Tessel.Engine;
 /// </summary>
 public sealed class EraseMask : Mask
 {
-    const float Density = 1.5f;
-
     readonly Queue<EraseStamp> _fresh = [];
+
+    /// <summary>Pixel for pixel as on the screen, since scaling it there would cost the CPU five times as much.</summary>
     SKSurface? _holes;
+
+    float _zoom;
 
     /// <summary>Gives the erasable area its place and size; by default the mask's own node.</summary>
     public Node? Area { get; set; }
@@ -22,7 +24,6 @@ public sealed class EraseMask : Mask
     {
         if (_holes is not null)
             _fresh.Enqueue(stamp);
-        SetDirty();
     }
 
     /// <summary>The holes are made anew from the stamps that are active at the next drawing.</summary>
@@ -44,10 +45,12 @@ public sealed class EraseMask : Mask
 
     internal override void End(Painter painter, SKRect box)
     {
-        if (_holes is null)
+        if (_holes is null || _zoom != painter.Zoom)
         {
-            _holes = SKSurface.Create(new SKImageInfo((int)(box.Width * Density), (int)(box.Height * Density), SKColorType.Alpha8));
-            _holes.Canvas.Scale(Density);
+            _holes?.Dispose();
+            _zoom = painter.Zoom;
+            _holes = SKSurface.Create(new SKImageInfo((int)Math.Ceiling(box.Width * _zoom), (int)Math.Ceiling(box.Height * _zoom), SKColorType.Alpha8));
+            _holes.Canvas.Scale(_zoom);
             foreach (var stamp in Node.GetInSubtree<EraseStamp>().Where(stamp => stamp.IsRunning))
                 _fresh.Enqueue(stamp);
         }
@@ -55,12 +58,13 @@ public sealed class EraseMask : Mask
         {
             var (from, to) = (InBox(stamp.Node.WorldPosition), InBox(stamp.Node.LocalToWorld(stamp.Sweep)));
             _holes.Canvas.DrawLine(from, to, painter.Stroke(Color.Black, stamp.Node.Size.X));
+            stamp.IsRubbedIn = true;
         }
 
-        using var holes = _holes.Snapshot();
         var paint = painter.Fill(Color.Black);
         paint.BlendMode = SKBlendMode.DstOut;
-        painter.Canvas.DrawImage(holes, box, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        painter.Canvas.Scale(1 / _zoom);
+        painter.Canvas.DrawSurface(_holes, SKPoint.Empty, paint);
     }
 
     SKPoint InBox(Vector2 world) => Window.WorldToLocal(world) - Window.Rect.Min is var point ? new(point.X, Window.Size.Y - point.Y) : default;
