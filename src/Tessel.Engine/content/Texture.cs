@@ -60,11 +60,10 @@ public sealed class Texture : IAsset
     {
         if (_cuts.TryGetValue(area, out var image))
             return image;
-        using var part = new SKBitmap();
-        if (Want().Value is not { } pixels || !pixels.ExtractSubset(part, area))
-            return null;
-        part.SetImmutable();
-        return _cuts[area] = SKImage.FromBitmap(part);
+        // It borrows the pixels. As a subset of the bitmap, it would have its reduced copies made anew at every drawing.
+        using var whole = Want().Value?.PeekPixels();
+        using var part = whole?.ExtractSubset(area);
+        return part is null ? null : _cuts[area] = SKImage.FromPixels(part);
     }
 
     internal void Release()

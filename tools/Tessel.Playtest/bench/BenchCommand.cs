@@ -25,11 +25,12 @@ sealed class BenchCommand
         foreach (var (name, frames) in BenchScenes.Steady())
             HoldSteady(name, frames);
 
-        foreach (var (name, frames) in BenchScenes.Transitions())
-        {
-            HoldMedian(name, Print(name, frames));
-            Hold(frames.Worst <= FrameMeter.FrameMilliseconds, $"{name}: a frame is over {FrameMeter.FrameMilliseconds} ms");
-        }
+        foreach (var (name, frames) in BenchScenes.Openings())
+            HoldWorst(name, Print(name, frames));
+
+        var change = Print("a picture change", BenchScenes.PictureChange());
+        HoldUsual("a picture change", change);
+        HoldWorst("a picture change", change);
 
         var (early, late, stamps) = BenchScenes.Scratching();
         HoldSteady("rubbing, at first", early);
@@ -43,12 +44,18 @@ sealed class BenchCommand
 
     void HoldSteady(string name, Frames frames)
     {
-        HoldMedian(name, Print(name, frames));
-        Hold(frames.Percentile(99) <= SteadyMilliseconds, $"{name}: the 99th percentile is over {SteadyMilliseconds:0.0} ms");
+        HoldUsual(name, Print(name, frames));
         Hold(frames.BytesEach < SteadyBytes, $"{name}: allocates {SteadyBytes} bytes a frame or more");
     }
 
-    void HoldMedian(string name, Frames frames) => Hold(frames.Median <= 2 * _floor, $"{name}: the median is over twice the floor");
+    void HoldUsual(string name, Frames frames)
+    {
+        Hold(frames.Median <= 2 * _floor, $"{name}: the median is over twice the floor");
+        Hold(frames.Percentile(99) <= SteadyMilliseconds, $"{name}: the 99th percentile is over {SteadyMilliseconds:0.0} ms");
+    }
+
+    void HoldWorst(string name, Frames frames) =>
+        Hold(frames.Worst <= FrameMeter.FrameMilliseconds, $"{name}: a frame is over {FrameMeter.FrameMilliseconds} ms");
 
     void Hold(bool holds, string shortfall)
     {

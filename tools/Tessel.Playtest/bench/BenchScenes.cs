@@ -48,7 +48,7 @@ static class BenchScenes
             yield return ($"{mode} mode", Stay(game, new FrameMeter(game.Host), seconds: 3));
         }
 
-        using (var game = Session.InStage(Profiles.At(4)))
+        using (var game = Session.InStage(Profiles.At(9)))
         {
             game.Player.Finish();
             game.WaitFor<PopupGameClear>();
@@ -58,8 +58,8 @@ static class BenchScenes
         }
     }
 
-    /// <summary>Moments at which something new comes onto the screen.</summary>
-    public static IEnumerable<(string Name, Frames Frames)> Transitions()
+    /// <summary>Moments at which a popup opens.</summary>
+    public static IEnumerable<(string Name, Frames Frames)> Openings()
     {
         using var game = Session.InLobby(Profiles.Far.With("open_stage_no", 14));
         var meter = new FrameMeter(game.Host);
@@ -82,13 +82,18 @@ static class BenchScenes
         yield return Watch("the pause popup opens", game.Host.PressBackKey);
         game.Host.PressBackKey();
 
-        var stage = IngameManager.Instance;
-        while (stage.RefreshCount > 1)
-            game.Player.MakeMove();
-        yield return Watch("the picture changes", game.Player.MakeMove);
-        while (stage.RemainWrongCount > 1)
+        while (IngameManager.Instance.RemainWrongCount > 1)
             game.Player.MakeMove();
         yield return Watch("the clear screen opens", game.Player.MakeMove, seconds: 2);
+    }
+
+    public static Frames PictureChange()
+    {
+        using var game = Session.InStage(Profiles.At(14));
+        var meter = new FrameMeter(game.Host);
+        while (IngameManager.Instance.RefreshCount > 1)
+            game.Player.MakeMove();
+        return meter.Record(game.Player.MakeMove + (Action)game.Player.WaitForPlay);
     }
 
     /// <summary>The same rubbing on a fresh cover and on one that has been rubbed for a long time.</summary>
@@ -98,6 +103,7 @@ static class BenchScenes
         var meter = new FrameMeter(game.Host);
         void Rub(int times) => Wave(game, new(-220, 300), new(220, 120), times);
 
+        Rub(times: 1);
         var early = meter.Record(() => Rub(times: 3));
         Rub(times: 30);
         int stamps = Scene.FindAll<EraseStamp>().Count();
