@@ -14,6 +14,7 @@ static class Expect
     public static void Equal<T>(T expected, T actual, string what) =>
         That(EqualityComparer<T>.Default.Equals(expected, actual), $"Expected {expected} as the {what}, not {actual}.");
 
-    /// <summary>Whether it tells of a fault of the game: a broken promise, a logged error, a wait in vain or a node that is missing.</summary>
-    public static bool IsFault(Exception failure) => failure is InvalidOperationException or TimeoutException or KeyNotFoundException;
+    /// <summary>Whether it tells of a broken promise, a logged error, a wait in vain or a node that is missing.</summary>
+    public static bool IsFault(Exception failure) =>
+        failure is InvalidOperationException or TimeoutException or KeyNotFoundException;
 }

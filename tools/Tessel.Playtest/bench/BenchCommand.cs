@@ -65,7 +65,8 @@ sealed class BenchCommand
 
     static Frames Print(string name, Frames frames)
     {
-        Console.WriteLine($"{name,-28}{frames.Count,7}{frames.Median,9:0.00}{frames.Percentile(99),9:0.00}{frames.Worst,9:0.00}{frames.BytesEach,9:0}");
+        string times = $"{frames.Median,9:0.00}{frames.Percentile(99),9:0.00}{frames.Worst,9:0.00}";
+        Console.WriteLine($"{name,-28}{frames.Count,7}{times}{frames.BytesEach,9:0}");
         return frames;
     }
 }

@@ -7,7 +7,7 @@ static class BenchScenes
 {
     const float SteadySeconds = 5, SettleSeconds = 1.5f;
 
-    /// <summary>The least that a frame of this game could cost if all of it were drawn: one full-screen picture and two boards.</summary>
+    /// <summary>The least that a frame could cost if all of it were drawn: one full-screen picture and two boards.</summary>
     public static Frames Floor()
     {
         using var host = new HeadlessHost();
@@ -63,7 +63,8 @@ static class BenchScenes
     {
         using var game = Session.InLobby(Profiles.Far.With("open_stage_no", 14));
         var meter = new FrameMeter(game.Host);
-        (string, Frames) Watch(string name, Action deed, float seconds = 1) => (name, meter.Record(deed + (() => game.Host.Run(seconds))));
+        (string, Frames) Watch(string name, Action deed, float seconds = 1) =>
+            (name, meter.Record(deed + (() => game.Host.Run(seconds))));
 
         game.Host.Run(SettleSeconds);
         yield return Watch("the settings open", () => game.TapInLobby("TopUI/setting_icon"));
@@ -78,7 +79,7 @@ static class BenchScenes
         game.Host.PressBackKey();
 
         game.ShowLayer(E_LayerType.Story);
-        yield return Watch("a stage opens", (() => game.TapInLobby("storyMode/btn/btn_story_stage")) + (Action)game.Player.WaitForPlay, 0);
+        yield return Watch("a stage opens", game.StartStoryStage + (Action)game.Player.WaitForPlay, seconds: 0);
         yield return Watch("the pause popup opens", game.Host.PressBackKey);
         game.Host.PressBackKey();
 

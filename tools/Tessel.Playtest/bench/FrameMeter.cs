@@ -18,7 +18,7 @@ sealed class FrameMeter
         host.Stepped += EndFrame;
     }
 
-    /// <summary>The frames that the play takes. They keep to the real clock, so that work on other threads gets the time that it would.</summary>
+    /// <summary>The frames of the play keep to the real clock, so that other threads get the time that they would.</summary>
     public Frames Record(Action play)
     {
         var frames = _recording = new Frames();

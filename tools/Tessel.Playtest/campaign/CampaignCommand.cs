@@ -10,16 +10,25 @@ static class CampaignCommand
     public static Command Create()
     {
         var to = new Option<int?>("--to") { Description = "Play only the story, and stop after this stage.", HelpName = "STAGE" };
-        var seed = new Option<int>("--seed") { Description = "Decides the pictures' order and their differences.", DefaultValueFactory = _ => 1 };
-        var folder = new Option<DirectoryInfo>("--data-dir") { Description = "An empty folder in which to leave the profile.", HelpName = "DIR" };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Decides the pictures' order and their differences.",
+            DefaultValueFactory = _ => 1,
+        };
+        var folder = new Option<DirectoryInfo>("--data-dir")
+        {
+            Description = "An empty folder in which to leave the profile.",
+            HelpName = "DIR",
+        };
         folder.Validators.Add(given =>
         {
             if (given.GetValueOrDefault<DirectoryInfo>() is { Exists: true } used && used.EnumerateFileSystemInfos().Any())
                 given.AddError($"{used} is not empty, and the campaign starts from a fresh profile.");
         });
 
-        var command = new Command("campaign", "Plays every stage from a fresh profile, by pointer and key alone.") { to, seed, folder };
-        command.SetAction(given => Run(given.GetValue(to), new() { Seed = given.GetValue(seed), DataFolder = given.GetValue(folder)?.FullName }));
+        var command = new Command("campaign", "Plays every stage from a fresh profile, as a player does.") { to, seed, folder };
+        command.SetAction(given =>
+            Run(given.GetValue(to), new() { Seed = given.GetValue(seed), DataFolder = given.GetValue(folder)?.FullName }));
         return command;
     }
 

@@ -10,7 +10,7 @@ public sealed partial class CampaignPlayer
         game.TapInLobby("storyMode/btn/btn_stage");
         for (int stage = chapter.start_level; stage <= chapter.end_level; stage++)
         {
-            var screen = Clear<PopupGameClearHard>(Tables.GetstageHardRow(stage)!, () => Account.open_hard_no).Node["AnimationRoot"];
+            var screen = Clear<PopupGameClearHard>(Tables.GetstageHardRow(stage)!, () => Account.open_hard_no);
             if (ChestEarnedAt(stage) is { } chest)
             {
                 game.Tap(screen["star_box"]);
@@ -26,7 +26,8 @@ public sealed partial class CampaignPlayer
     }
 
     /// <summary>Each hard stage is a star, and each chest costs its own number of them.</summary>
-    static QVData_giftChestRow? ChestEarnedAt(int stars) => Tables.GetgiftChestDatabase().Rows.Find(chest => (stars -= chest.max_star) == 0);
+    static QVData_giftChestRow? ChestEarnedAt(int stars) =>
+        Tables.GetgiftChestDatabase().Rows.Find(chest => (stars -= chest.max_star) == 0);
 
     void OpenAlbum(QVData_chapterRow chapter)
     {
@@ -44,7 +45,7 @@ public sealed partial class CampaignPlayer
         game.StartChallenge(card);
         for (int stage = 1; stage <= challenge.StageCount; stage++)
         {
-            var screen = Clear<PopupChallengeResult>(challenge.Stage(stage), () => challenge.Progress).Node["AnimationRoot/base"];
+            var screen = Clear<PopupChallengeResult>(challenge.Stage(stage), () => challenge.Progress)["base"];
             if (stage < challenge.StageCount)
                 game.Tap(screen["btn_ok"]);
             else

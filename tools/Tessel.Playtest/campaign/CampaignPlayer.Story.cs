@@ -6,10 +6,10 @@ public sealed partial class CampaignPlayer
     void PlayStory(QVData_chapterRow chapter, int lastStage)
     {
         ReadIntro(chapter);
-        game.TapInLobby("storyMode/btn/btn_story_stage");
+        game.StartStoryStage();
         for (int stage = chapter.start_level; stage <= lastStage; stage++)
         {
-            var screen = Clear<PopupGameClear>(Tables.GetstageNormalRow(stage)!, () => Account.open_story_no).Node["AnimationRoot"];
+            var screen = Clear<PopupGameClear>(Tables.GetstageNormalRow(stage)!, () => Account.open_story_no);
             if (stage == GameConfig.evaluation_popup_stage_1)
                 game.Tap(game.WaitFor<PopupReview>().buttonCancel.Node);
 
@@ -35,7 +35,7 @@ public sealed partial class CampaignPlayer
         if (Account.introStory.Split(',').Contains($"{chapter.start_level}"))
             return;
         game.WaitForLobby();
-        game.TapUntil(LobbyUI.Instance!.Node["AnimationRoot/storyMode/chapter_intro/chapter_image"], () => Session.FrontPopup is PopupIntro);
+        game.TapUntil(Session.ChapterAnnouncement, () => Session.FrontPopup is PopupIntro);
         Read(game.WaitFor<PopupIntro>().Node["intro_scene/text_box"], chapter.start_string_id);
         game.WaitForLobby();
     }

@@ -1,6 +1,6 @@
 namespace Tessel.Playtest;
 
-/// <summary>Plays a fresh profile from the title on, taking everything that is offered, and holds the game to its tables.</summary>
+/// <summary>Plays a fresh profile from the title on, takes all that is offered, and holds the game to its tables.</summary>
 public sealed partial class CampaignPlayer(Session game, TextWriter progress)
 {
     readonly Ledger _ledger = new();
@@ -36,7 +36,8 @@ public sealed partial class CampaignPlayer(Session game, TextWriter progress)
         var card = table["card_2_2/Root/card"];
         game.TapUntil(card["card_1"], () => table["button/button_close"].IsActiveSelf);
         var shown = Tables.GetadsDatabase().Rows.Find(row =>
-            card["item"][$"{row.goods_id_ref!.Type}".ToLowerInvariant()].IsActiveSelf && card.Get<Label>("item/num_text").Text == $"x{row.count}");
+            card["item"][$"{row.goods_id_ref!.Type}".ToLowerInvariant()].IsActiveSelf
+            && card.Get<Label>("item/num_text").Text == $"x{row.count}");
         Expect.That(shown is not null, "The daily card shows something that is not in its table.");
 
         game.Tap(table["button/button_close"]);
@@ -45,7 +46,8 @@ public sealed partial class CampaignPlayer(Session game, TextWriter progress)
     }
 
     /// <summary>From the button that starts a stage to its result screen.</summary>
-    TResult Clear<TResult>(StageRow stage, Func<int> openStage) where TResult : AbstractPopup
+    /// <returns>The body of that screen.</returns>
+    Node Clear<TResult>(StageRow stage, Func<int> openStage) where TResult : AbstractPopup
     {
         string name = $"{stage.GetType().Name} {stage.id} ({stage.StageMode})";
         game.CloseAdvertsUntil(() => Session.FrontPopup is PopupGameMission);
@@ -57,7 +59,7 @@ public sealed partial class CampaignPlayer(Session game, TextWriter progress)
         _ledger.AddClear(stage);
         _ledger.Check($"after {name}");
         Expect.Equal(stage.id % StageRow.SecondSetOffset + 1, openStage(), $"open stage after {name}");
-        return result;
+        return result.Node["AnimationRoot"];
     }
 
     void GoHome(Node button)

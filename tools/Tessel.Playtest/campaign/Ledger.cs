@@ -24,6 +24,9 @@ sealed class Ledger
     /// <summary>A first clear pays the stage's gift, and gives back the heart that it cost.</summary>
     public void AddClear(StageRow stage) => Add(stage.clear_gift_id_ref, stage.clear_gift_count);
 
-    public void Check(string when) =>
-        Expect.Equal((_coins, _hearts, _hints), (MyInfo.Account.coin, MyInfo.Account.AllHearts, MyInfo.Account.hint), $"coins, hearts and hints {when}");
+    public void Check(string when)
+    {
+        var held = (MyInfo.Account.coin, MyInfo.Account.AllHearts, MyInfo.Account.hint);
+        Expect.Equal((_coins, _hearts, _hints), held, $"coins, hearts and hints {when}");
+    }
 }

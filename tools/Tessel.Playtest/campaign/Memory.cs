@@ -8,6 +8,7 @@ static class Memory
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        return $"memory {Environment.WorkingSet / 1e6:0} MB, of which {GC.GetTotalMemory(forceFullCollection: false) / 1e6:0.0} MB managed";
+        long managed = GC.GetTotalMemory(forceFullCollection: false);
+        return $"memory {Environment.WorkingSet / 1e6:0} MB, of which {managed / 1e6:0.0} MB managed";
     }
 }

@@ -2,12 +2,12 @@ using System.Reflection;
 
 namespace Tessel.Playtest;
 
-/// <summary>Sits between the game and its clients: it holds their answers back, turns some into failures, and pulls the plug.</summary>
+/// <summary>Holds the clients' answers back, turns some into failures, and now and then pulls the network's plug.</summary>
 /// <param name="onRewardEarned">Hears of every advert that pays.</param>
 sealed class Gremlin(Random random, Action onRewardEarned)
 {
     public const float LongestDelay = 3;
-    const int FailsOneIn = 8;
+    const int FailsOneIn = 8, LateOneIn = 4;
 
     /// <summary>Answers keep their order, as a real client's do.</summary>
     readonly Queue<(double Due, Action Answer)> _held = [];
@@ -20,7 +20,12 @@ sealed class Gremlin(Random random, Action onRewardEarned)
     public Clients Infest(Clients local)
     {
         _probeAddress = Settings.Current.ProbeAddress;
-        return local with { Ads = Wrap(local.Ads), GameServices = Wrap(local.GameServices), RemoteConfig = Wrap(local.RemoteConfig) };
+        return local with
+        {
+            Ads = Wrap(local.Ads),
+            GameServices = Wrap(local.GameServices),
+            RemoteConfig = Wrap(local.RemoteConfig),
+        };
     }
 
     /// <summary>From now on everything works.</summary>
@@ -58,7 +63,11 @@ sealed class Gremlin(Random random, Action onRewardEarned)
         Hold(() => report(happening == AdEvent.Loaded && Fails ? AdEvent.FailedToLoad : happening));
     }
 
-    void Hold(Action answer) => _held.Enqueue((Clock.Time + (!_isAsleep && random.Next(4) == 0 ? random.NextSingle() * LongestDelay : 0), answer));
+    void Hold(Action answer)
+    {
+        bool isLate = !_isAsleep && random.Next(LateOneIn) == 0;
+        _held.Enqueue((Clock.Time + (isLate ? random.NextSingle() * LongestDelay : 0), answer));
+    }
 
     T Wrap<T>(T client) where T : class
     {

@@ -50,7 +50,7 @@ public sealed partial class Monkey
     /// <summary>A lucky eye, so that stages are also won. In Pair it goes on to the twin.</summary>
     void TapPiece()
     {
-        if (!Session.Global.GameRoomUI.IsActiveSelf || IngameManager.Instance is not { ComparePieceItems: [_, ..] pieces } stage)
+        if (Session.Stage is not { ComparePieceItems: [_, ..] pieces } stage)
         {
             Rest(0.2f);
             return;
@@ -67,16 +67,19 @@ public sealed partial class Monkey
     {
         if (!Session.Global.LobbyUI.IsActiveSelf)
             return;
-        var lobby = LobbyUI.Instance!.Node["AnimationRoot"];
+        var lobby = Session.LobbyBody;
         bool isChallenge = _random.Next(4) == 0;
         Tap(lobby["BottomUI/bg"].Children[isChallenge ? 1 : 0], times: 1);
         Rest(0.5f);
-        Tap(isChallenge ? _random.Pick(lobby["challengeMode/layout"].Children)["mode_ready/button"] : lobby["storyMode/btn/btn_story_stage"], _random.Next(1, 3));
+        var start = isChallenge
+            ? _random.Pick(lobby["challengeMode/layout"].Children)["mode_ready/button"]
+            : lobby["storyMode/btn/btn_story_stage"];
+        Tap(start, times: _random.Next(1, 3));
     }
 
     void PlayOn()
     {
-        for (int moves = _random.Next(30); moves > 0 && Session.Global.GameRoomUI.IsActiveSelf && !IngameManager.Instance.isGameDone; moves--)
+        for (int moves = _random.Next(30); moves > 0 && Session.Stage is { isGameDone: false }; moves--)
         {
             TapPiece();
             Rest(_random.NextSingle() * 0.6f);

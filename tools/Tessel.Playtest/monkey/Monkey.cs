@@ -99,7 +99,8 @@ public sealed partial class Monkey : IDisposable
         return seconds;
     }
 
-    void Note(string deed) => _diary.Add($"{Clock.Time,8:0.000} s, frame {Clock.Frame}, {Session.FrontPopup?.assetName ?? "no popup"}: {deed}");
+    void Note(string deed) =>
+        _diary.Add($"{Clock.Time,8:0.000} s, frame {Clock.Frame}, {Session.FrontPopup?.assetName ?? "no popup"}: {deed}");
 }
 
 static class RandomExtensions

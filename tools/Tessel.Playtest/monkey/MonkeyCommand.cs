@@ -9,7 +9,12 @@ static class MonkeyCommand
 
     public static Command Create()
     {
-        var seeds = new Option<int[]>("--seeds") { Description = "The first and the last seed, or just one.", HelpName = "A..B", Required = true };
+        var seeds = new Option<int[]>("--seeds")
+        {
+            Description = "The first and the last seed, or just one.",
+            HelpName = "A..B",
+            Required = true,
+        };
         seeds.CustomParser = given =>
         {
             string[] ends = given.Tokens[0].Value.Split("..", 2);
@@ -18,9 +23,14 @@ static class MonkeyCommand
             given.AddError("Give the seeds like 1..100.");
             return [];
         };
-        var minutes = new Option<float>("--minutes") { Description = "Game time for each seed.", HelpName = "M", DefaultValueFactory = _ => 5 };
+        var minutes = new Option<float>("--minutes")
+        {
+            Description = "Game time for each seed.",
+            HelpName = "M",
+            DefaultValueFactory = _ => 5,
+        };
 
-        var command = new Command("monkey", "Plays at random, and checks after every frame that nothing is stuck or lost.") { seeds, minutes };
+        var command = new Command("monkey", "Plays at random, and checks that nothing is ever stuck or lost.") { seeds, minutes };
         command.SetAction(given => Run(given.GetRequiredValue(seeds), given.GetValue(minutes)));
         return command;
     }
@@ -29,7 +39,8 @@ static class MonkeyCommand
     {
         var sights = new ConcurrentDictionary<string, int>();
         int done = 0, failed = 0;
-        Parallel.ForEach(Partitioner.Create(seeds, loadBalance: true), new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
+        var oneForEachCore = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        Parallel.ForEach(Partitioner.Create(seeds, loadBalance: true), oneForEachCore, seed =>
         {
             using var monkey = new Monkey(seed);
             try
@@ -50,8 +61,11 @@ static class MonkeyCommand
                 Console.WriteLine($"{count} of {seeds.Length} seeds");
         });
 
-        Console.WriteLine($"Seeds that came to each screen: {string.Join(", ", sights.OrderBy(sight => sight.Value).Select(sight => $"{sight.Key} {sight.Value}"))}.");
-        Console.WriteLine($"Seeds: {seeds.Length}. Failed: {failed}.{(failed > 0 && seeds.Length > 1 ? " Give one seed alone to replay it in detail." : "")}");
+        var counts = sights.OrderBy(sight => sight.Value).Select(sight => $"{sight.Key} {sight.Value}");
+        Console.WriteLine($"Seeds that came to each screen: {string.Join(", ", counts)}.");
+        if (failed > 0 && seeds.Length > 1)
+            Console.WriteLine("Give one seed alone to replay it in detail.");
+        Console.WriteLine($"Seeds: {seeds.Length}. Failed: {failed}.");
         return failed == 0 ? 0 : 1;
     }
 }

@@ -6,9 +6,7 @@ sealed class Recovery(Session game)
     const int MostSteps = 200;
     const float StepSeconds = 0.7f;
 
-    static bool IsInLobby => Session.Global.LobbyUI.IsActiveSelf && Session.FrontPopup is null && !Session.IsBlocked && !Session.IsOverlayUp;
-    static Node Lobby => LobbyUI.Instance!.Node["AnimationRoot"];
-    static Node Intro => Lobby["storyMode/chapter_intro/chapter_image"];
+    static bool IsAtRest => Session.IsInLobby && !Session.IsOverlayUp && !Session.ChapterAnnouncement.IsActiveInScene;
 
     public void ClearAStageFromTheLobby()
     {
@@ -20,7 +18,7 @@ sealed class Recovery(Session game)
         if (MyInfo.Account.heart == 0)
             EarnHeart();
 
-        game.TapInLobby("storyMode/btn/btn_story_stage");
+        game.StartStoryStage();
         game.Player.Finish();
         game.WaitFor<PopupGameClear>();
     }
@@ -38,9 +36,9 @@ sealed class Recovery(Session game)
     {
         for (int steps = 0, calm = 0; calm < 2; steps++)
         {
-            Expect.That(steps < MostSteps, $"There is no way to the lobby from {Session.FrontPopup?.assetName ?? "this screen"}.");
+            Expect.That(steps < MostSteps, "There is no way from here to the lobby.");
             game.Host.Run(StepSeconds);
-            calm = IsInLobby && !Intro.IsActiveInScene ? calm + 1 : 0;
+            calm = IsAtRest ? calm + 1 : 0;
             if (calm == 0)
                 StepTowardsLobby();
         }
@@ -52,11 +50,11 @@ sealed class Recovery(Session game)
         IEnumerable<Node> ways = Session.IsOverlayUp ? [] : Session.FrontPopup switch
         {
             PopupGDPR consent => [consent.btnAgree.Node, consent.btnAgreeOption.Node, consent.btnAgreeNotice.Node],
-            PopupCard cards => [cards.Node["AnimationRoot/button/button_close"], .. cards.Node.Subtree().Where(node => node.Name == "card_1")],
+            PopupCard cards => cards.Node.Subtree().Where(node => node.Name is "button_close" or "card_1"),
             BoxPopup box => [box.Node["AnimationRoot/AdRewardGet/button_get"], box.Node["background"]],
             PopupPause pause => [pause.Node["AnimationRoot/btn_home"]],
             null when Session.Global.PopupTitle.IsActiveSelf => [Session.Global.PopupTitle["background"]],
-            null when Session.Global.LobbyUI.IsActiveSelf => [Intro],
+            null when Session.Global.LobbyUI.IsActiveSelf => [Session.ChapterAnnouncement],
             _ => [],
         };
         if (ways.FirstOrDefault(Session.CanTap) is { } way)

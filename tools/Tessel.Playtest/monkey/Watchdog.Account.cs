@@ -27,7 +27,8 @@ sealed partial class Watchdog
     {
         var (account, now) = (MyInfo.Account, Snapshot.Take());
         Expect.That(account.coin >= 0 && account.coin <= GameConfig.max_coin, "The coins are out of bounds.");
-        Expect.That(account is { heart: >= 0 and <= GameConfig.MAX_HEART, max_heart: >= 0, hint: >= 0 }, "The hearts or the hints are out of bounds.");
+        Expect.That(account is { heart: >= 0 and <= GameConfig.MAX_HEART, max_heart: >= 0 }, "The hearts are out of bounds.");
+        Expect.That(account.hint >= 0, "The hints are out of bounds.");
 
         NotePayers();
         if (_before is { } before && !PopupSingleton.Instance.IsShow<PopupGameData>())
@@ -60,15 +61,16 @@ sealed partial class Watchdog
     void CheckIncome(Snapshot before, Snapshot now)
     {
         bool heartsCameByThemselves = now.NextHeart != before.NextHeart || MyInfo.Account.ad_remove_user;
-        bool hasGained = now.Coins > before.Coins || now.Hints > before.Hints || (now.Hearts > before.Hearts && !heartsCameByThemselves);
+        var gain = (Coins: now.Coins - before.Coins, Hearts: now.Hearts - before.Hearts, Hints: now.Hints - before.Hints);
+        bool hasGained = gain.Coins > 0 || gain.Hints > 0 || (gain.Hearts > 0 && !heartsCameByThemselves);
         if (!hasGained || (Input.PointerWentUp && (Scene.FindAll<ShopMode>().Any() || Session.FrontPopup is PopupIngameShop)))
             return;
 
-        bool isTrade = now.Coins < before.Coins;
+        bool isTrade = gain.Coins < 0;
         var payers = _payers.Where(payer => payer.Value.Payments > 0 && Clock.Time - payer.Value.Seen < FlightSeconds)
             .Where(payer => payer.Key is PopupIngameHeartShop == isTrade).ToList();
         if (payers is not [var (popup, (payments, seen)), ..])
-            Expect.Fail($"Goods have come that nothing had left to pay: {now.Coins - before.Coins} coins, {now.Hearts - before.Hearts} hearts.");
+            Expect.Fail($"Coins, hearts and hints have come that nothing had left to pay: {gain}.");
         else
             _payers[popup] = (payments - 1, seen);
     }
@@ -81,7 +83,7 @@ sealed partial class Watchdog
             _hasPaidForStage = true;
         }
 
-        bool isOnMissionCard = Stage is { isMissionAni: true };
+        bool isOnMissionCard = Session.Stage is { isMissionAni: true };
         if (isOnMissionCard && !_wasOnMissionCard)
         {
             Expect.That(_hasPaidForStage || MyInfo.Account.ad_remove_user, "A stage has started for free.");
@@ -97,8 +99,8 @@ sealed partial class Watchdog
             var it = MyInfo.Account;
             int[] progress =
             [
-                it.open_story_no, it.open_hard_no, it.open_speed_no, it.open_camera_no, it.open_rotation_no, it.open_pair_no, it.star_reward,
-                it.hardChapterInfoList.Sum(chapter => chapter.clearStageIndexList.Count + (int)chapter.giftBox),
+                it.open_story_no, it.open_hard_no, it.open_speed_no, it.open_camera_no, it.open_rotation_no, it.open_pair_no,
+                it.star_reward, it.hardChapterInfoList.Sum(chapter => chapter.clearStageIndexList.Count + (int)chapter.giftBox),
             ];
             return new(it.coin, (long)it.heart + it.max_heart, it.hint, it.lastHeartTime, progress);
         }

@@ -14,8 +14,8 @@ sealed partial class Watchdog
     /// <summary>The popups and the play modes that it has come to.</summary>
     public HashSet<string> Sights { get; } = [];
 
-    static IEnumerable<AbstractPopup> ShownPopups => PopupSingleton.Instance.popups.Values.Where(popup => popup.Node.IsActiveSelf);
-    static IngameManager? Stage => Session.Global.GameRoomUI.IsActiveSelf ? IngameManager.Instance : null;
+    static IEnumerable<AbstractPopup> ShownPopups =>
+        PopupSingleton.Instance.popups.Values.Where(popup => popup.Node.IsActiveSelf);
 
     public void Check()
     {
@@ -37,13 +37,13 @@ sealed partial class Watchdog
     void CheckStage()
     {
         var ends = ShownPopups.Where(popup => popup is ClearScreen or DecisionPopup or PopupTimeOver).ToList();
-        if (ends.Count > 1 || (ends is [{ } end] && !end.IsHide() && Stage is null))
+        if (ends.Count > 1 || (ends is [{ } end] && !end.IsHide() && Session.Stage is null))
             Expect.Fail($"These end screens should not be up: {string.Join(", ", ends.Select(screen => screen.assetName))}.");
-        if (Stage is not { isTimerOn: true } stage)
+        if (Session.Stage is not { isTimerOn: true } stage)
             return;
 
         Sights.Add($"{stage.CurrentStageDataMode}");
-        Expect.That(Math.Abs(stage.RemainTimeValue - stage.GaugeSeconds) < TickSlack, "The seconds and the gauge have run apart.");
+        Expect.That(Math.Abs(stage.RemainTimeValue - stage.GaugeSeconds) < TickSlack, "The seconds have left the gauge.");
         if (ShownPopups.FirstOrDefault(popup => !popup.IsHide() && popup is not MessageBox) is { } cover)
             Expect.Fail($"The timer runs under {cover.assetName}.");
         Expect.That(!Session.IsOverlayUp, "The timer runs under an advert.");

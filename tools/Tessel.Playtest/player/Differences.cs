@@ -20,7 +20,7 @@ static class Differences
                     cells[CellOf(point)] = cells.GetValueOrDefault(CellOf(point)) + 1;
             }
         }
-        return [.. cells.Where(cell => cell.Value >= LeastPixels).OrderByDescending(cell => Around(cells, cell.Key)).Select(cell => cell.Key)];
+        return [.. from cell in cells where cell.Value >= LeastPixels orderby Around(cells, cell.Key) descending select cell.Key];
     }
 
     static Vector2 CellOf(Vector2 point) => (Vector2.Truncate(point / Cell) + new Vector2(0.5f)) * Cell;

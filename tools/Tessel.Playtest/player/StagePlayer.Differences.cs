@@ -13,7 +13,8 @@ public sealed partial class StagePlayer
         var rings = Scene.FindAll<CheckItem>().Select(marker => marker.Node["AnimationRoot"]).Where(ring => ring.IsActiveSelf)
             .Select(ring => ring.WorldPosition).ToList();
         bool IsRinged(Vector2 world) => rings.Exists(ring => Vector2.Distance(ring, world) < RingRadius);
-        bool IsFair(Vector2 point) => IsRinged(original.ToWorld(point)) == IsRinged(compare.ToWorld(point)) && isSeen?.Invoke(point) != false;
+        bool IsFair(Vector2 point) =>
+            IsRinged(original.ToWorld(point)) == IsRinged(compare.ToWorld(point)) && isSeen?.Invoke(point) != false;
 
         if (Differences.Between(original, compare, IsFair) is [var plainest, ..])
             TapAndWatch(compare.ToWorld(plainest));

@@ -11,7 +11,10 @@ public sealed partial class StagePlayer
         var (original, compare) = Look();
         var closeUp = View.Of(original.Frame, Stage.OrignalPieceItems[0].Node["rotationIMG"]);
         var room = compare.Size - closeUp.Size;
-        var corners = from x in Enumerable.Sequence(0, room.X, 2) from y in Enumerable.Sequence(0, room.Y, 2) select new Vector2(x, y);
+        var corners =
+            from x in Enumerable.Sequence(0, room.X, 2)
+            from y in Enumerable.Sequence(0, room.Y, 2)
+            select new Vector2(x, y);
         var best = corners.MinBy(corner => closeUp.Unlikeness(compare.Part(new Rect(corner, closeUp.Size)), samples: 7));
         TapAndWatch(compare.ToWorld(best + closeUp.Size / 2));
     }
@@ -30,10 +33,12 @@ public sealed partial class StagePlayer
         var frame = game.Host.Capture();
         var card = View.Of(frame, Stage.OrignalPieceItems[0].Node);
         var twin = Stage.ComparePieceItems.Select(other => View.Of(frame, other.Node))
-            .MinBy(other => Math.Min(card.Unlikeness(other), card.Unlikeness(other, inOther: share => share with { X = 1 - share.X })));
+            .MinBy(other => Math.Min(card.Unlikeness(other), card.Unlikeness(other, inOther: Mirrored)));
         game.Host.Tap(card.ToWorld(card.Size / 2));
         TapAndWatch(twin.ToWorld(twin.Size / 2));
     }
+
+    static Vector2 Mirrored(Vector2 share) => share with { X = 1 - share.X };
 
     void PickCandidate()
     {

@@ -1,6 +1,6 @@
 namespace Tessel.Playtest;
 
-/// <summary>Plays the stage that is up, by pointer alone. It looks into the scene for where things are, and at the pixels for what to do.</summary>
+/// <summary>Plays a stage by pointer. It looks into the scene for where things are, and at the pixels for what to do.</summary>
 public sealed partial class StagePlayer(Session game)
 {
     /// <summary>Until the sparks of a find, or the cross of a miss, have gone.</summary>
@@ -11,7 +11,7 @@ public sealed partial class StagePlayer(Session game)
     static IngameManager Stage => IngameManager.Instance;
 
     /// <summary>Whether the boards take taps, with nothing in front of them.</summary>
-    public static bool IsInPlay => Session.Global.GameRoomUI.IsActiveSelf && Stage.IsPlayable && Session.FrontPopup is null && !Session.IsBlocked;
+    public static bool IsInPlay => Session.Stage is { IsPlayable: true } && Session.FrontPopup is null && !Session.IsBlocked;
 
     /// <summary>A point of the lower board at which there is nothing to find.</summary>
     public static Vector2 EmptySpot
@@ -64,7 +64,7 @@ public sealed partial class StagePlayer(Session game)
         move();
     }
 
-    static bool IsOver => Session.Global.GameRoomUI.IsActiveSelf && !Session.Global.isChangeScene && Stage.isGameDone;
+    static bool IsOver => Session.Stage is { isGameDone: true } && !Session.Global.isChangeScene;
 
     (View Original, View Compare) Look()
     {

@@ -8,8 +8,9 @@ public static class Profiles
 
     public static SessionOptions New => new();
 
-    /// <summary>A player whose next story stage is this one, and who has had today's card, every story and every tutorial.</summary>
-    public static SessionOptions At(int stage) => Tutorials.Aggregate(BeforeTutorials(stage), (options, mode) => options.With($"tutorial_{mode}", 1));
+    /// <summary>This is the next story stage, and the player has had today's card, every story and every tutorial.</summary>
+    public static SessionOptions At(int stage) =>
+        Tutorials.Aggregate(BeforeTutorials(stage), (options, mode) => options.With($"tutorial_{mode}", 1));
 
     /// <summary>In chapter 5, with the first chapter's hard stages cleared, and so a gift and a star chest waiting.</summary>
     public static SessionOptions Far => At(46)
@@ -17,9 +18,10 @@ public static class Profiles
         .With("coin", 12480).With("hint", 3).With("heart", 3).With("review", 1).With("gdprAgree", 1)
         .With("hardChapterInfoList", HardChaptersCleared(1));
 
-    /// <summary>Every stage is cleared, and the purse is nearly full; the star chests and the album's gifts are still waiting.</summary>
+    /// <summary>Every stage is cleared and the purse nearly full; the star chests and the album's gifts are waiting.</summary>
     public static SessionOptions Finished => At(81)
-        .With("open_hard_no", 81).With("open_speed_no", 31).With("open_camera_no", 31).With("open_rotation_no", 31).With("open_pair_no", 31)
+        .With("open_hard_no", 81)
+        .With("open_speed_no", 31).With("open_camera_no", 31).With("open_rotation_no", 31).With("open_pair_no", 31)
         .With("coin", 99_900).With("max_heart", 20).With("star_count", 80).With("review", 1)
         .With("hardChapterInfoList", HardChaptersCleared(8));
 
@@ -34,7 +36,8 @@ public static class Profiles
     public static Dictionary<E_GameMode, int> FirstStageOfEachMode()
     {
         using var game = Session.OnTitle();
-        return QVDataManager.Instance.GetAllstageNormalRow().DistinctBy(row => row.StageMode).ToDictionary(row => row.StageMode, row => row.index);
+        return QVDataManager.Instance.GetAllstageNormalRow()
+            .DistinctBy(row => row.StageMode).ToDictionary(row => row.StageMode, row => row.index);
     }
 
     static string HardChaptersCleared(int chapters) => JsonSerializer.Serialize(new

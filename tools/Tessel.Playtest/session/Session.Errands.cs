@@ -3,12 +3,18 @@ namespace Tessel.Playtest;
 // Short errands that take more than one tap.
 public sealed partial class Session
 {
-    static Node LobbyBody => LobbyUI.Instance!.Node["AnimationRoot"];
+    public static Node LobbyBody => LobbyUI.Instance!.Node["AnimationRoot"];
+
+    /// <summary>Covers the lobby until the player has tapped it and heard a new chapter's story.</summary>
+    public static Node ChapterAnnouncement => LobbyBody["storyMode/chapter_intro/chapter_image"];
+
+    public void StartStoryStage() => TapInLobby("storyMode/btn/btn_story_stage");
 
     public void ShowLayer(LobbyUI.E_LayerType layer) => Tap(LobbyBody["BottomUI/bg"].Children[(int)layer]);
 
     /// <summary>From story to hard, or back.</summary>
-    public void SwitchDifficulty() => TapInLobby($"storyMode/RightUI/chapter_mode/{(Global.isHardMode ? "story_mode" : "hard_mode")}");
+    public void SwitchDifficulty() =>
+        TapInLobby($"storyMode/RightUI/chapter_mode/{(Global.isHardMode ? "story_mode" : "hard_mode")}");
 
     /// <param name="card">The challenge's place in <see cref="Challenge.All"/>.</param>
     public void StartChallenge(int card)

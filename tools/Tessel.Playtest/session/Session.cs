@@ -32,6 +32,12 @@ public sealed partial class Session : IDisposable
     public static GlobalManager Global => GlobalManager.Instance;
     public static AbstractPopup? FrontPopup => PopupSingleton.Instance.currentPopup;
 
+    /// <summary>None while the lobby or the title is shown.</summary>
+    public static IngameManager? Stage => Global.GameRoomUI.IsActiveSelf ? IngameManager.Instance : null;
+
+    /// <summary>Whether the lobby is shown, with no popup or blocker in front of it.</summary>
+    public static bool IsInLobby => Global.LobbyUI.IsActiveSelf && FrontPopup is null && !IsBlocked;
+
     /// <summary>Whether one of the two blockers is up.</summary>
     public static bool IsBlocked => Global.TouchBlockPopup.IsActiveSelf || Global.LoadingPopup.IsActiveSelf;
 
@@ -55,7 +61,7 @@ public sealed partial class Session : IDisposable
     public static Session EnteringStage(SessionOptions options)
     {
         var game = InLobby(options);
-        game.TapInLobby("storyMode/btn/btn_story_stage");
+        game.StartStoryStage();
         return game;
     }
 
@@ -77,7 +83,8 @@ public sealed partial class Session : IDisposable
         // A button that only bobs or throbs moves less than this in a frame.
         const float AtRest = 2;
         var place = Vector2.NaN;
-        Host.RunUntil(() => Vector2.Distance(place, place = button.WorldRect.Max) < AtRest && CanTap(button), what: $"a way to {button}");
+        bool IsAtRest() => Vector2.Distance(place, place = button.WorldRect.Max) < AtRest;
+        Host.RunUntil(() => IsAtRest() && CanTap(button), what: $"a way to {button}");
         Host.Tap(button);
     }
 
@@ -98,16 +105,16 @@ public sealed partial class Session : IDisposable
     }
 
     /// <summary>Taps the button at a path under the lobby's "AnimationRoot".</summary>
-    public void TapInLobby(string path) => Tap(LobbyUI.Instance!.Node["AnimationRoot"][path]);
+    public void TapInLobby(string path) => Tap(LobbyBody[path]);
 
     /// <summary>Until the popup is in front and takes input.</summary>
     public TPopup WaitFor<TPopup>(float seconds = 20) where TPopup : AbstractPopup
     {
-        Host.RunUntil(() => FrontPopup is TPopup && !IsBlocked, seconds, $"{typeof(TPopup).Name}, not {FrontPopup?.GetType().Name ?? "nothing"},");
+        Host.RunUntil(() => FrontPopup is TPopup && !IsBlocked, seconds, typeof(TPopup).Name);
         return (TPopup)FrontPopup!;
     }
 
-    public void WaitForLobby() => Host.RunUntil(() => Global.LobbyUI.IsActiveSelf && FrontPopup is null && !IsBlocked);
+    public void WaitForLobby() => Host.RunUntil(() => IsInLobby);
 
     /// <summary>Waits for a full-screen advert, watches it for so long, and closes it with the back key.</summary>
     public void WatchAdvert(float seconds = 5.5f)
@@ -127,7 +134,8 @@ public sealed partial class Session : IDisposable
     }
 
     /// <summary>A full-screen advert, or one of the game services' screens.</summary>
-    public static bool IsOverlayUp => Scene.Root.Children.Skip(1).Any(node => node.IsAlive && node.GetInSubtree<Button>().Any(button => button.TakesBackKey));
+    public static bool IsOverlayUp => Scene.Root.Children.Skip(1)
+        .Any(node => node.IsAlive && node.GetInSubtree<Button>().Any(button => button.TakesBackKey));
 
     /// <returns>The path of a picture of the screen as it is now.</returns>
     public string SaveEvidence()

@@ -18,7 +18,9 @@ public sealed record SessionOptions
 
     public bool AllowsErrors { get; init; }
 
-    public SessionOptions With(string key, object value) => this with { Profile = new Dictionary<string, object>(Profile) { [key] = value } };
+    public SessionOptions With(string key, object value) =>
+        this with { Profile = new Dictionary<string, object>(Profile) { [key] = value } };
 
-    public SessionOptions With(E_REMOTE_CONFIG key, int value) => this with { Remote = new Dictionary<E_REMOTE_CONFIG, int>(Remote) { [key] = value } };
+    public SessionOptions With(E_REMOTE_CONFIG key, int value) =>
+        this with { Remote = new Dictionary<E_REMOTE_CONFIG, int>(Remote) { [key] = value } };
 }

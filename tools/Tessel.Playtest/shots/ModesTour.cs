@@ -1,6 +1,6 @@
 namespace Tessel.Playtest;
 
-/// <summary>Each play mode at its first stage: the loading screen, the mission card, the tutorial and the middle of the play.</summary>
+/// <summary>Each play mode's first stage: its loading screen, mission card and tutorial, and the middle of the play.</summary>
 sealed class ModesTour : ITour
 {
     public void Walk(Photographer camera)
@@ -11,7 +11,8 @@ sealed class ModesTour : ITour
 
             // Focus has no tutorial, and Sameness shares one with Pair, which comes first.
             bool hasTutorial = mode is not (E_GameMode.Focus or E_GameMode.Sameness);
-            using var game = Session.EnteringStage(camera.Speaking(hasTutorial ? Profiles.BeforeTutorials(stage) : Profiles.At(stage)));
+            var profile = hasTutorial ? Profiles.BeforeTutorials(stage) : Profiles.At(stage);
+            using var game = Session.EnteringStage(camera.Speaking(profile));
             camera.Take(game, $"{name}-loading", after: 0.35f);
             game.WaitFor<PopupGameMission>();
             camera.Take(game, $"{name}-mission");

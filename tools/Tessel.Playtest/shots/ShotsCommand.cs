@@ -11,8 +11,12 @@ static class ShotsCommand
         var folder = new Argument<string>("DIR") { Description = "Where to write LANGUAGE/SCREEN.png." };
         var only = new Option<string>("--only") { Description = "Only the tours whose names contain this." };
         var language = new Option<string>("--language") { Description = "Only this language." }.AcceptOnlyFromAmong(Languages);
-        var command = new Command("shots", "Takes a picture of every screen, and checks that every text fits.") { folder, only, language };
-        command.SetAction(given => Run(given.GetValue(folder)!, given.GetValue(only) ?? "", given.GetValue(language) is { } one ? [one] : Languages));
+        var command = new Command("shots", "Photographs every screen, and checks that every text fits.")
+        {
+            folder, only, language,
+        };
+        command.SetAction(given =>
+            Run(given.GetValue(folder)!, given.GetValue(only) ?? "", given.GetValue(language) is { } one ? [one] : Languages));
         return command;
     }
 
@@ -20,10 +24,12 @@ static class ShotsCommand
     {
         var walks =
             from tour in typeof(ITour).Assembly.GetTypes()
-            where tour.IsClass && tour.IsAssignableTo(typeof(ITour)) && tour.Name.Contains(only, StringComparison.OrdinalIgnoreCase)
+            where tour.IsClass && tour.IsAssignableTo(typeof(ITour))
+            where tour.Name.Contains(only, StringComparison.OrdinalIgnoreCase)
             from language in languages
             select (tour, language);
-        var done = walks.ToList().AsParallel().Select(walk => Walk(walk.tour, new Photographer(folder, walk.language), walk.language)).ToList();
+        var done = walks.ToList().AsParallel()
+            .Select(walk => Walk(walk.tour, new Photographer(folder, walk.language), walk.language)).ToList();
 
         var faults = done.SelectMany(camera => camera.Faults).Order(StringComparer.Ordinal).ToList();
         faults.ForEach(Console.WriteLine);

@@ -18,7 +18,7 @@ sealed class StartTour : ITour
         var popups = PopupSingleton.Instance;
         (string Name, Action Open)[] dialogs =
         [
-            ("dialog-confirm", () => popups.ShowPopup(Localized.Text(Strings.ConfirmLoad), onClose: null, onOk: null, onCancel: null)),
+            ("dialog-confirm", () => popups.ShowPopup(Localized.Text(Strings.ConfirmLoad), null, null, null)),
             ("dialog-message", () => popups.ShowNormal(Strings.Offline)),
             ("dialog-review", () => popups.Show<PopupReview>()),
         ];
