@@ -44,13 +44,15 @@ sealed class Recovery(Session game)
         }
     }
 
+    static IEnumerable<Node> CardsOf(PopupCard popup) => popup.Node.Subtree().Where(node => node.Name == "card_1");
+
     void StepTowardsLobby()
     {
         // The back key leads out of everything else.
         IEnumerable<Node> ways = Session.IsOverlayUp ? [] : Session.FrontPopup switch
         {
             PopupGDPR consent => [consent.btnAgree.Node, consent.btnAgreeOption.Node, consent.btnAgreeNotice.Node],
-            PopupCard cards => cards.Node.Subtree().Where(node => node.Name is "button_close" or "card_1"),
+            PopupCard cards => [cards.Node["AnimationRoot/button/button_close"], .. CardsOf(cards)],
             BoxPopup box => [box.Node["AnimationRoot/AdRewardGet/button_get"], box.Node["background"]],
             PopupPause pause => [pause.Node["AnimationRoot/btn_home"]],
             null when Session.Global.PopupTitle.IsActiveSelf => [Session.Global.PopupTitle["background"]],
