@@ -64,6 +64,7 @@ public sealed class TableStepTests : IDisposable
     [InlineData(Story, "3", "Puzzle,3,90,,2,50,3e,3", "'Puzzle' is not one of")]
     [InlineData(Story, "3", "NONE,3,90,,2,50,3e,3", "'NONE' is not one of")]
     [InlineData(Story, "3", "Normal,6,90,,2,50,3e 3e,3", "Each board needs one picture")]
+    [InlineData(Story, "3", "Normal,6,90,,2,50,3e 3e,3 10", "no picture 10")]
     [InlineData(Story, "3", "Normal,6,90,,2,50,3e 3e,1 3", "must be its own")]
     [InlineData(Story, "3", "Speed,1,90,12,2,50,1e,3", "picture_time of 1 to 11")]
     [InlineData("tables/stages-pair", "3", "Normal,3,90,,2,50,3e", "has the mode Pair")]

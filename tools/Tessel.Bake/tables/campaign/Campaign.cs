@@ -26,5 +26,5 @@ sealed class Campaign
     public List<(E_GameMode Mode, List<Stage> Stages)> Challenges { get; }
 
     /// <summary>Every story stage but a chapter's finale brings a picture, which has the stage's number.</summary>
-    public bool BringsPicture(int stage) => Chapters.Exists(chapter => chapter.Holds(stage) && stage != chapter.LastStage);
+    public bool HasPicture(int number) => Chapters.Exists(chapter => chapter.Holds(number) && number != chapter.LastStage);
 }

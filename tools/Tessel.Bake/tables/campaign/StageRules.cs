@@ -7,8 +7,8 @@ static class StageRules
 
     public static IEnumerable<SourceError> Check(Campaign campaign) =>
     [
-        .. Table(campaign.Story, stage => [.. PictureFaults(stage), .. AlbumFaults(stage, campaign)]),
-        .. Table(campaign.Hard, PictureFaults),
+        .. Table(campaign.Story, stage => [.. PictureFaults(stage, campaign), .. AlbumFaults(stage, campaign)]),
+        .. Table(campaign.Hard, stage => PictureFaults(stage, campaign)),
         .. campaign.Challenges.SelectMany(challenge => Table(challenge.Stages, stage =>
             stage.Mode == challenge.Mode ? [] : [$"Every stage of this challenge has the mode {challenge.Mode}."])),
     ];
@@ -33,18 +33,20 @@ static class StageRules
             yield return $"A {stage.Mode} stage has no picture_time.";
     }
 
-    static IEnumerable<string> PictureFaults(Stage stage)
+    static IEnumerable<string> PictureFaults(Stage stage, Campaign campaign)
     {
         int[] pictures = stage.Pictures!;
         if (pictures.Length != stage.Boards.Count)
             yield return $"Each board needs one picture: there are {stage.Boards.Count} and {pictures.Length}.";
         if (pictures.Distinct().Count() < pictures.Length)
             yield return "A picture is listed twice.";
+        foreach (int picture in pictures.Where(picture => !campaign.HasPicture(picture)))
+            yield return $"There is no picture {picture}.";
     }
 
     static IEnumerable<string> AlbumFaults(Stage stage, Campaign campaign)
     {
-        if (campaign.BringsPicture(stage.Number) && stage.Pictures is [var first, ..] && first != stage.Number)
+        if (campaign.HasPicture(stage.Number) && stage.Pictures is [var first, ..] && first != stage.Number)
             yield return $"The album shows a stage's first picture, so that must be its own, {stage.Number}.";
     }
 }
