@@ -31,9 +31,12 @@ static class BakeCommand
     {
         var watch = Stopwatch.StartNew();
         var result = new Baker(workspace, Steps, Console.Out).Run(everything);
-        List<SourceError> errors = result.Errors.Count > 0
-            ? [.. result.Errors]
-            : [.. LinkRules.Check(new TableSources(workspace).Campaign, result.Files)];
+        List<SourceError> errors = [.. result.Errors];
+        if (errors.Count == 0)
+        {
+            errors.AddRange(LinkRules.Check(new TableSources(workspace).Campaign, result.Files));
+            errors.AddRange(CodeRules.Check(workspace, result.Files));
+        }
         foreach (var error in errors)
             Console.WriteLine(error);
         if (errors.Count > 0)
