@@ -13,12 +13,14 @@ public sealed partial class LobbyUI
         Ranking,
     }
 
-    /// <summary>A button of the bar, the layer that it shows, and what analytics calls it.</summary>
-    sealed record GNBItem(Node Button, Node Layer, string? MenuName)
+    /// <summary>A button of the bar.</summary>
+    sealed record GNBItem(Button btn_gnb, E_LayerType LayerType)
     {
-        public Node newIconObj => Button["new_icon"];
+        public Node clickBGObj => btn_gnb.Node["click_bt"];
+        public Node newIconObj => btn_gnb.Node["new_icon"];
     }
 
+    /// <summary>Where each layer is, and what analytics calls it.</summary>
     static readonly (string Path, string? MenuName)[] Layers =
     [
         ("storyMode", null), ("challengeMode", "도전모드"), ("shareMode", "공유하기"),
@@ -26,6 +28,7 @@ public sealed partial class LobbyUI
     ];
 
     readonly List<GNBItem> btnGNBItemList = [];
+    readonly List<Node> layerObjList = [];
 
     public void CheckIsNewIcon()
     {
@@ -37,26 +40,27 @@ public sealed partial class LobbyUI
     {
         foreach (var (index, button) in Body["BottomUI/bg"].Children.Index())
         {
-            btnGNBItemList.Add(new GNBItem(button, Body[Layers[index].Path], Layers[index].MenuName));
-            button.Get<Button>().Clicked = () => OnClickGNBBtn((E_LayerType)index);
+            var item = new GNBItem(button.Get<Button>(), (E_LayerType)index);
+            item.btn_gnb.Clicked = () => OnClickGNBBtn(item);
+            btnGNBItemList.Add(item);
+            layerObjList.Add(Body[Layers[index].Path]);
         }
     }
 
-    void OnClickGNBBtn(E_LayerType layer)
+    void OnClickGNBBtn(GNBItem chosen)
     {
-        var chosen = btnGNBItemList[(int)layer];
-        if (chosen.MenuName is { } item)
-            Analytics.Menu(item);
-        MyInfo.Options.isNewSpecialMode &= layer != E_LayerType.Challenge;
-        MyInfo.Options.isNewAlbumMode &= layer != E_LayerType.Album;
+        if (Layers[(int)chosen.LayerType].MenuName is { } name)
+            Analytics.Menu(name);
+        MyInfo.Options.isNewSpecialMode &= chosen.LayerType != E_LayerType.Challenge;
+        MyInfo.Options.isNewAlbumMode &= chosen.LayerType != E_LayerType.Album;
         MyInfo.Options.SaveData();
 
         Sounds.Click();
         chosen.newIconObj.SetActive(false);
         foreach (var each in btnGNBItemList)
         {
-            each.Button["click_bt"].SetActive(each == chosen);
-            each.Layer.SetActive(each == chosen);
+            each.clickBGObj.SetActive(each == chosen);
+            layerObjList[(int)each.LayerType].SetActive(each == chosen);
         }
     }
 }

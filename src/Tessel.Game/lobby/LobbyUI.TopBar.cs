@@ -8,7 +8,7 @@ public sealed partial class LobbyUI
     public Animator coin_ani => Coins.Get<Animator>();
 
     /// <summary>Where flying hearts and coins land; also while the lobby is off.</summary>
-    public Vector2 GetHeartPos => Hearts["icon/count"].WorldPosition;
+    public Vector2 GetHeartPos => heart_count.Node.WorldPosition;
     public Vector2 GetCoinPos => Coins["icon"].WorldPosition;
 
     /// <summary>Setting it adds the value to the account and redraws; 0 only redraws.</summary>
@@ -30,40 +30,47 @@ public sealed partial class LobbyUI
         {
             MyInfo.Account.AddHeartAndCheckMax = value;
             DrawHearts();
-            if (CurrentHeart < GameConfig.MAX_HEART && _timeRoutine is not { IsDone: false } && Node.IsActiveInScene)
+            if (CurrentHeart < GameConfig.MAX_HEART && !_isCheckTimer && Node.IsActiveInScene)
                 _timeRoutine = StartRoutine(HeartCharging());
         }
     }
 
+    bool _isCheckTimer => _timeRoutine is { IsDone: false };
+
     Node Hearts => Body["TopUI/Top_heart"];
     Node Coins => Body["TopUI/Top_coin"];
+    Animator heart_ani => Hearts.Get<Animator>();
+    Button btn_heart => Hearts.Get<Button>("icon");
+    Button btn_heart_free => Hearts.Get<Button>("free_heart");
+    Button btn_setting => Body.Get<Button>("TopUI/setting_icon");
+    QVText text_heart => Hearts.Get<QVText>("text");
+    QVText heart_count => Hearts.Get<QVText>("icon/count");
 
     public void UpdateHeartAni(int hearts)
     {
         CurrentHeart = hearts;
         if (hearts > 0)
-            Hearts.Get<Animator>().SetTrigger("scale");
+            heart_ani.SetTrigger("scale");
     }
 
     public void OnClickBtnCoin()
     {
         Analytics.Menu("코인");
         coin_ani.SetTrigger("scale");
-        OnClickGNBBtn(E_LayerType.Shop);
+        OnClickGNBBtn(btnGNBItemList[(int)E_LayerType.Shop]);
     }
 
     void InitTopBar()
     {
-        foreach (string target in new[] { "icon", "free_heart", "heart_base" })
-            Hearts.Get<Button>(target).Clicked = OnClickBtnHeart;
+        btn_heart.Clicked = btn_heart_free.Clicked = Hearts.Get<Button>("heart_base").Clicked = OnClickBtnHeart;
         Coins.Get<Button>("coin_base").Clicked = OnClickBtnCoin;
-        Body.Get<Button>("TopUI/setting_icon").Clicked = OnClickBtnSetting;
+        btn_setting.Clicked = OnClickBtnSetting;
     }
 
     void OnClickBtnHeart()
     {
         Analytics.Menu("하트");
-        Hearts.Get<Animator>().SetTrigger("scale");
+        heart_ani.SetTrigger("scale");
         Popups.Show<PopupIngameHeartShop>();
     }
 
@@ -77,11 +84,12 @@ public sealed partial class LobbyUI
     {
         var account = MyInfo.Account;
         var wait = TimeSpan.FromTicks(Math.Max(account.UntilNextHeart.Ticks, 0));
-        Hearts.SetText("text", account.heart < GameConfig.MAX_HEART ? $"{wait.Minutes:00}:{wait.Seconds:00}"
+        text_heart.text = account.heart < GameConfig.MAX_HEART ? $"{wait.Minutes:00}:{wait.Seconds:00}"
             : account is { max_heart: > 0, ad_remove_user: false } ? $"+{account.max_heart}"
-            : Localized.Text(Strings.HeartsFull));
-        Hearts.ShowEither(account.ad_remove_user, "free_heart", "icon");
-        Hearts.SetText("icon/count", $"{account.heart}");
+            : Localized.Text(Strings.HeartsFull);
+        btn_heart_free.Node.SetActive(account.ad_remove_user);
+        btn_heart.Node.SetActive(!account.ad_remove_user);
+        heart_count.text = $"{account.heart}";
     }
 
     IEnumerator HeartCharging()

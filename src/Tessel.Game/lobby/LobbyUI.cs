@@ -27,8 +27,11 @@ public sealed partial class LobbyUI : QVSingletonForSceneNodeFromPack<LobbyUI>
         Analytics.NewUser("월드맵");
         InitTopBar();
         InitBottomBar();
-        InitChapterPanel();
+        InitSideBar();
+        InitStageList();
+        InitPlayButtons();
         InitChapterIntro();
+        SetImageRate();
     }
 
     protected override void OnEnable()

@@ -4,17 +4,24 @@ namespace Tessel.Game;
 public sealed class PopupSetting : AbstractPopup
 {
     Node Body => Node["AnimationRoot/UIAnimation/Inspector/popup/setting"];
+    Button btn_close_setting => Body.Get<Button>("ui_popup_button_close");
+    Button btn_bgm => Body.Get<Button>("button_bgm");
+    Button btn_sound => Body.Get<Button>("button_sound");
+    Button btn_data => Body.Get<Button>("button_data");
+    Button btn_gdpr => Body.Get<Button>("button_gdpr");
+    Node bgm_check => btn_bgm.Node["check"];
+    Node sound_check => btn_sound.Node["check"];
 
     protected override void QuarvAwake()
     {
         base.QuarvAwake();
         Body.SetText("text_version", $"Ver {GameConfig.DEV_VERSION}");
-        Body.OnClick("ui_popup_button_close", Hide);
-        Body.OnClick("button_bgm", MyInfo.Options.ToggleMusic + (Action)ShowSwitches);
-        Body.OnClick("button_sound", MyInfo.Options.ToggleEffects + (Action)ShowSwitches);
-        Body.OnClick("button_data", OnClickBtnData);
-        Body["button_gdpr"].SetActive(GameConfig.Instance.isEU);
-        Body.Get<Button>("button_gdpr").Clicked = OnClickBtnGDPR;
+        btn_close_setting.OnClick(Hide);
+        btn_bgm.OnClick(OnClickBtnBgm);
+        btn_sound.OnClick(OnClickBtnSound);
+        btn_data.OnClick(OnClickBtnData);
+        btn_gdpr.Clicked = OnClickBtnGDPR;
+        btn_gdpr.Node.SetActive(GameConfig.Instance.isEU);
         ShowSwitches();
     }
 
@@ -22,13 +29,27 @@ public sealed class PopupSetting : AbstractPopup
 
     void ShowSwitches()
     {
-        Body["button_bgm/check"].SetActive(MyInfo.Options.isBGM);
-        Body["button_sound/check"].SetActive(MyInfo.Options.isEffect);
+        bgm_check.SetActive(MyInfo.Options.isBGM);
+        sound_check.SetActive(MyInfo.Options.isEffect);
+    }
+
+    void OnClickBtnBgm()
+    {
+        MyInfo.Options.ToggleMusic();
+        ShowSwitches();
+    }
+
+    void OnClickBtnSound()
+    {
+        MyInfo.Options.ToggleEffects();
+        ShowSwitches();
     }
 
     static void OnClickBtnData() => Online.Begin(() => QVGameServices.GameServicesLogin(
         () => PopupSingleton.Instance.Show<PopupGameData>(prePopupName: nameof(PopupSetting)),
-        _ => Online.Fail(Localized.Text(Strings.SignInFailed))));
+        _ => GameServicesConnentFailed()));
+
+    static void GameServicesConnentFailed() => Online.Fail(Localized.Text(Strings.SignInFailed));
 
     static void OnClickBtnGDPR() =>
         PopupSingleton.Instance.Show<PopupGDPR>(popup => popup.Set(isMainTitle: false), prePopupName: nameof(PopupSetting));

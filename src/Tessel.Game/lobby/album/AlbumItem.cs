@@ -10,29 +10,44 @@ public sealed class AlbumItem : RecyclingCell
 
     bool IsOpen => MyInfo.Account.OpenStoryIndex >= _chapterData.end_level;
 
+    Node openObj => Node["open"];
+    Node lockObj => Node["lock"];
+    Node giftBoxObj => Node["giftBox"];
+    Button btn_AlbumItem => openObj.Get<Button>();
+    Button btnBoxOn => giftBoxObj.Get<Button>("on");
+    Button btnBoxOff => giftBoxObj.Get<Button>("off");
+    QVText text_ChapterIndex => openObj.Get<QVText>("text_chapter_index");
+    QVText text_ChapterTitle => openObj.Get<QVText>("text_chapter_title");
+    QVText text_ChapterIndexLock => lockObj.Get<QVText>("text_chapter_index");
+
     public override void Reload(RecyclingScrollView list, int index)
     {
         _chapterData = QVDataManager.Instance.GetchapterRow(index + 1)!;
-        Node.ShowEither(IsOpen, "open", "lock");
-        Node.SetText("lock/text_chapter_index", _chapterData.Heading);
-        Node.SetText("open/text_chapter_index", _chapterData.Heading);
-        Node.SetText("open/text_chapter_title", _chapterData.Title);
-        Node.Get<Image>($"{(IsOpen ? "open" : "lock")}/cover/picture").Sprite = covers.MinimapSpriteList[index];
+        openObj.SetActive(IsOpen);
+        lockObj.SetActive(!IsOpen);
+        text_ChapterIndex.text = text_ChapterIndexLock.text = _chapterData.Heading;
+        text_ChapterTitle.text = _chapterData.Title;
+        (IsOpen ? openObj : lockObj).Get<Image>("cover/picture").Sprite = covers.MinimapSpriteList[index];
         DrawGiftBox();
     }
 
     protected override void OnWake()
     {
-        Node.Get<Button>("open").Clicked = () => Open(atGift: false);
-        Node.Get<Button>("giftBox/on").Clicked = Node.Get<Button>("giftBox/off").Clicked = () => Open(atGift: true);
+        btn_AlbumItem.Clicked = OnClickAlbumItem;
+        btnBoxOn.Clicked = btnBoxOff.Clicked = OnClickBoxItem;
     }
 
     void DrawGiftBox()
     {
         var box = IsOpen ? MyInfo.Account.GetHardChapterInfoByChapterIndex(_chapterData.id).giftBox : E_GIFT_BOX.NONE;
-        Node["giftBox"].SetActive(box != E_GIFT_BOX.OPENED);
-        Node.ShowEither(box == E_GIFT_BOX.ABLE, "giftBox/on", "giftBox/off");
+        giftBoxObj.SetActive(box != E_GIFT_BOX.OPENED);
+        btnBoxOn.Node.SetActive(box == E_GIFT_BOX.ABLE);
+        btnBoxOff.Node.SetActive(box != E_GIFT_BOX.ABLE);
     }
+
+    void OnClickAlbumItem() => Open(atGift: false);
+
+    void OnClickBoxItem() => Open(atGift: true);
 
     void Open(bool atGift)
     {

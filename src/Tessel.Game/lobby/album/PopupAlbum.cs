@@ -3,15 +3,22 @@ namespace Tessel.Game;
 /// <summary>One chapter's photos. The last, the ending, stays covered until the hard-mode gift is taken.</summary>
 public sealed class PopupAlbum : AbstractPopup
 {
+    /// <summary>The gauge is on the last photo, so as far down as the list goes.</summary>
+    const float bottomPos = float.MaxValue;
+
     static readonly Vector2 IllustrationCrop = new(682, 750);
 
     /// <summary>The frames that a stage's photo and the ending's are cloned from.</summary>
     public Node photo_stageObj = null!, photo_endingObj = null!;
 
+    /// <summary>The stages' photos in order, then the ending's.</summary>
+    readonly List<Image> photoImageList = [];
+
     QVData_chapterRow chapterData = null!;
     Node endingTrans = null!;
 
     Node content => Node["background/scrollview/viewport/content"];
+    Image photo_intro => content.Get<Image>("photo_intro/photo");
     HardChapterInfo HardProgress => MyInfo.Account.GetHardChapterInfoByChapterIndex(chapterData.id);
 
     public void SetChapter(QVData_chapterRow chapter)
@@ -23,12 +30,12 @@ public sealed class PopupAlbum : AbstractPopup
         {
             var picture = QVDataManager.Instance.GetstageNormalRow(stage)!.imgset_id_ref!.SetMapDataList()[0];
             var frame = AddFrame(photo_stageObj, $"photo_stage_{stage}");
-            frame.Get<Image>("photo").Sprite = picture.GetOrignalSpriteImage();
+            photoImageList[^1].Sprite = picture.GetOrignalSpriteImage();
             frame.SetText("caption", Localized.Numbered(Strings.Level, stage));
         }
         endingTrans = AddFrame(photo_endingObj, "photo_ending");
 
-        var (intro, ending) = (content.Get<Image>("photo_intro/photo"), endingTrans.Get<Image>("photo"));
+        var (intro, ending) = (photo_intro, photoImageList[^1]);
         ChapterImageInspector.Fetch(chapter, pictures =>
         {
             intro.Sprite = new Sprite(pictures.introImage.Texture, new Rect(new(0, chapter.album_y), IllustrationCrop));
@@ -42,7 +49,7 @@ public sealed class PopupAlbum : AbstractPopup
     }
 
     /// <summary>Scrolls to the gauge on the ending's photo.</summary>
-    public void SetBottomPosition() => Node.Get<ScrollView>("background/scrollview").ScrollTo(float.MaxValue);
+    public void SetBottomPosition() => Node.Get<ScrollView>("background/scrollview").ScrollTo(bottomPos);
 
     protected override void QuarvAwake()
     {
@@ -52,11 +59,19 @@ public sealed class PopupAlbum : AbstractPopup
 
     protected override void SetPopupShowType() => _ePopupShowType = E_PopupShowType.SEMI_HIDE;
 
+    protected override void OnHide()
+    {
+        foreach (var photo in photoImageList.Append(photo_intro))
+            photo.Sprite = null;
+        base.OnHide();
+    }
+
     Node AddFrame(Node template, string name)
     {
         var frame = template.Clone(content);
         frame.Name = name;
         frame.SetActive(true);
+        photoImageList.Add(frame.Get<Image>("photo"));
         return frame;
     }
 

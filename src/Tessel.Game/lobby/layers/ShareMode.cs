@@ -5,22 +5,36 @@ namespace Tessel.Game;
 /// <summary>The layer with three banners that lead out of the game; the comic's is for Korean only.</summary>
 public sealed class ShareMode : Component
 {
-    Node Share => Node["Content/share_banner/Image"];
-    Node MoreGames => Node["Content/more_game_banner/Image"];
+    Node comicsLinkObj => Node["Content/comics_banner"];
+    Button btn_ComicsLink => comicsLinkObj.Get<Button>("Image");
+    Button btn_Share => Node.Get<Button>("Content/share_banner/Image");
+    Node titleObj_kr => btn_Share.Node["kr_text_image"];
+    Node titleObj_en => btn_Share.Node["en_text_image"];
+    Node titleObj_jp => btn_Share.Node["jp_text_image"];
+    Button btn_MoreGames => Node.Get<Button>("Content/more_game_banner/Image");
+    Node moregameObj_kr => btn_MoreGames.Node["Kr_text"];
+    Node moregameObj_en => btn_MoreGames.Node["en_text"];
+    Node moregameObj_jp => btn_MoreGames.Node["jp_text"];
 
     protected override void OnWake()
     {
-        Share.Get<Button>().OnClick(() => new GeneralShare().shareText("MyGameApp", "Message"));
-        MoreGames.Get<Button>().OnClick(StorePages.OpenMoreGames);
-        Node.OnClick("Content/comics_banner/Image", () => App.OpenAddress(Settings.Current.ComicPage));
+        btn_Share.OnClick(OnClickShare);
+        btn_ComicsLink.OnClick(OnClickComics);
+        btn_MoreGames.OnClick(OnClickMoreGames);
     }
 
     protected override void OnEnable()
     {
-        Node["Content/comics_banner"].SetActive(currentLanguage == E_LanguageIndex.KOR);
-        ShowVersion(Share["kr_text_image"], Share["jp_text_image"], Share["en_text_image"]);
-        ShowVersion(MoreGames["Kr_text"], MoreGames["jp_text"], MoreGames["en_text"]);
+        comicsLinkObj.SetActive(currentLanguage == E_LanguageIndex.KOR);
+        ShowVersion(titleObj_kr, titleObj_jp, titleObj_en);
+        ShowVersion(moregameObj_kr, moregameObj_jp, moregameObj_en);
     }
+
+    static void OnClickShare() => new GeneralShare().shareText("MyGameApp", "Message");
+
+    static void OnClickComics() => App.OpenAddress(Settings.Current.ComicPage);
+
+    static void OnClickMoreGames() => StorePages.OpenMoreGames();
 }
 
 public sealed class GeneralShare

@@ -1,12 +1,25 @@
 namespace Tessel.Game;
 
-/// <summary>A box that bursts open at a tap. Its goods are granted and saved beforehand, so closing the game loses nothing.</summary>
+/// <summary>
+/// A box that bursts open at a tap. Its goods are granted and saved beforehand, so closing the game loses nothing.
+/// </summary>
 public abstract class BoxPopup : AbstractPopup
 {
+    sealed class GiftItem(Node slot)
+    {
+        public Image rewardIcon => slot.Get<Image>("reward_item");
+        public QVText rewardText => slot.Get<QVText>("text");
+    }
+
     /// <summary>Coin, heart and hint.</summary>
     public List<Sprite> rewardIconList = [];
 
     Animator popupAni => Node.Get<Animator>("AnimationRoot");
+    Node Gifts => popupAni.Node["get_item"];
+    GiftItem[] rewardItemList => [new(Gifts["item_1"]), new(Gifts["item_2"]), new(Gifts["item_3"])];
+
+    /// <summary>Asks for the tap; the animator shows it while the box waits.</summary>
+    Node touchTextObj => Gifts["touck_text"];
 
     protected override void QuarvAwake()
     {
@@ -32,22 +45,24 @@ public abstract class BoxPopup : AbstractPopup
         Purse.AddHearts(0);
     }
 
-    protected void Grant(GiftRow? box)
+    protected void Grant(GiftRow? giftData)
     {
-        var gifts = box?.Slots.Where(slot => slot.Goods is not null).ToList() ?? [];
-        foreach (var (index, (goods, count)) in gifts.Index())
+        int giftCount = 0;
+        foreach (var (goods, count) in giftData?.Slots.Where(slot => slot.Goods is not null) ?? [])
         {
             MyInfo.Account.Grant(goods!.Type, count);
-            var item = popupAni.Node[$"get_item/item_{index + 1}"];
-            item.Get<Image>("reward_item").Sprite = rewardIconList[goods.Type switch { E_Goods_Type.Heart => 1, E_Goods_Type.Hint => 2, _ => 0 }];
-            item.SetText("text", $"x{count}");
+            var item = rewardItemList[giftCount++];
+            item.rewardIcon.Sprite = IconOf(goods.Type);
+            item.rewardText.text = $"x{count}";
         }
-        popupAni.SetInteger("reward_count", gifts.Count);
+        popupAni.SetInteger("reward_count", giftCount);
     }
+
+    Sprite IconOf(E_Goods_Type goods) => rewardIconList[goods switch { E_Goods_Type.Heart => 1, E_Goods_Type.Hint => 2, _ => 0 }];
 
     void OnClickBackground()
     {
-        if (!popupAni.Node["get_item/touck_text"].IsActiveInScene)
+        if (!touchTextObj.IsActiveInScene)
             return;
         Sounds.Play(SoundFileName.sm_giftbox_open);
         popupAni.SetTrigger("open");

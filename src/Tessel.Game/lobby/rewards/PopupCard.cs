@@ -1,10 +1,18 @@
 namespace Tessel.Game;
 
-/// <summary>The daily bonus: the player turns one of nine cards, and for an advert one more. It cannot be closed before that.</summary>
+/// <summary>
+/// The daily bonus: the player turns one of nine cards, and for an advert one more. It cannot be closed before that.
+/// </summary>
 public sealed class PopupCard : AbstractPopup
 {
     const int Side = 3, TurnedState = 2;
     const float RevealDelay = 0.2f;
+
+    // Row by row. They are found once, because a turned card leaves its place in the tree.
+    readonly List<Animator> cardAniList = [];
+    readonly List<Button> cardBtnList = [];
+    readonly List<Node> cardItemList = [];
+    readonly List<QVText> cardItemCountTextList = [];
 
     /// <summary>A card may be turned now.</summary>
     bool _bCardOpen;
@@ -13,6 +21,8 @@ public sealed class PopupCard : AbstractPopup
     bool _bCardOpenMore = true;
 
     Node Body => Node["AnimationRoot"];
+    Animator aniBase => Body.Get<Animator>();
+    Node background_blackObj => Body["black"];
     QVText text_dec => Body.Get<QVText>("text_dec");
 
     public override void Show()
@@ -26,10 +36,9 @@ public sealed class PopupCard : AbstractPopup
         Analytics.NewUser("데일리보너스");
         base.QuarvAwake();
         for (int i = 0; i < Side * Side; i++)
-        {
-            var card = Body[$"card_{i / Side + 1}_{i % Side + 1}/Root"];
-            card.Get<Button>("card/card_1").Clicked = () => CardOpen(card);
-        }
+            AddCard(Body[$"card_{i / Side + 1}_{i % Side + 1}/Root"]);
+        foreach (var (index, button) in cardBtnList.Index())
+            button.Clicked = () => CardOpen(index);
         Body.OnClick("button/button_close", Hide);
         Body.OnClick("button/button_X", (() => LogChoice("닫기")) + (Action)Hide);
         Body.OnClick("button/button_ad", OnClickAdvert);
@@ -41,19 +50,28 @@ public sealed class PopupCard : AbstractPopup
     protected override void OnShow()
     {
         base.OnShow();
-        AnimationPlayer.PlayAnimator(Body.Get<Animator>(), "Worldmap_popup_appear");
+        AnimationPlayer.PlayAnimator(aniBase, "Worldmap_popup_appear");
+    }
+
+    void AddCard(Node card)
+    {
+        cardAniList.Add(card.Get<Animator>());
+        cardBtnList.Add(card.Get<Button>("card/card_1"));
+        cardItemList.Add(card["card/item"]);
+        cardItemCountTextList.Add(card.Get<QVText>("card/item/num_text"));
     }
 
     void AskForCard()
     {
         (_bCardOpen, _bApplyAndroidBackButton) = (true, false);
         text_dec.text = Localized.Text(Strings.PickACard);
-        Body["black"].SetActive(false);
+        background_blackObj.SetActive(false);
         SetButton(ad: false, ok: false);
     }
 
-    void CardOpen(Node card)
+    void CardOpen(int index)
     {
+        var card = cardAniList[index].Node;
         bool isFaceUp = card.Parent == text_dec.Node;
         if (!text_dec.Node.IsActiveInScene || isFaceUp)
             return;
@@ -65,22 +83,22 @@ public sealed class PopupCard : AbstractPopup
         _bCardOpen = false;
         if ((E_Goods_Type)reward.goods_id is var goods && Enum.IsDefined(goods))
         {
-            card[$"card/item/{$"{goods}".ToLowerInvariant()}"].SetActive(true);
+            cardItemList[index][$"{goods}".ToLowerInvariant()].SetActive(true);
             MyInfo.Account.Grant(goods, reward.count);
         }
-        card.SetText("card/item/num_text", $"x{reward.count}");
+        cardItemCountTextList[index].text = $"x{reward.count}";
 
         // In front of the dimming that now covers the other cards.
         card.SetParent(text_dec.Node, stayInPlace: true);
-        Body["black"].SetActive(true);
-        StartRoutine(Reveal(card));
+        background_blackObj.SetActive(true);
+        StartRoutine(Reveal(cardAniList[index]));
     }
 
-    IEnumerator Reveal(Node card)
+    IEnumerator Reveal(Animator card)
     {
         yield return WaitCache.WaitSeconds(RevealDelay);
         Sounds.Play(SoundFileName.sm_giftbox_appear);
-        card.Get<Animator>().SetInteger("iState", TurnedState);
+        card.SetInteger("iState", TurnedState);
         text_dec.text = _bCardOpenMore ? Localized.Text(Strings.PickAnotherCard) : "";
         SetButton(ad: _bCardOpenMore, ok: true);
         var ok = Body["button/button_close"];

@@ -7,7 +7,8 @@ static class Purse
 
     public static Animator CoinCounter => IsInStage ? IngameManager.Instance.ani_coin : LobbyUI.Instance!.coin_ani;
 
-    public static Vector2 CoinIcon => IsInStage ? IngameManager.Instance.GetIngameCoinIconPos.WorldPosition : LobbyUI.Instance!.GetCoinPos;
+    public static Vector2 CoinIcon =>
+        IsInStage ? IngameManager.Instance.GetIngameCoinIconPos.WorldPosition : LobbyUI.Instance!.GetCoinPos;
 
     /// <summary>0 only redraws.</summary>
     public static void AddCoins(int coins)

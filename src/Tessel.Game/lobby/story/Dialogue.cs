@@ -13,6 +13,9 @@ sealed class Dialogue
         Show();
     }
 
+    QVText text_subDec => _box.Get<QVText>("text");
+    QVText text_name => _box.Get<QVText>("name_text");
+
     /// <returns>Whether there was another line.</returns>
     public bool TryAdvance()
     {
@@ -26,8 +29,8 @@ sealed class Dialogue
 
     void Show()
     {
-        _box.SetText("text", Localized.Text(_lines[_stringIndex]));
-        _box.SetText("name_text", Localized.Text(_speakers[_stringIndex]));
+        text_subDec.text = Localized.Text(_lines[_stringIndex]);
+        text_name.text = Localized.Text(_speakers[_stringIndex]);
 
         // Each portrait is named by its speaker's string id.
         foreach (var portrait in _box["portraits"].Children)

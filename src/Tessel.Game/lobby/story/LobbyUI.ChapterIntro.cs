@@ -9,16 +9,20 @@ public sealed partial class LobbyUI
     bool _chapterIntroTouchAble;
 
     Node Intro => Story["chapter_intro"];
+    Animator chapterTitleAni => Intro.Get<Animator>();
     Image chapterTitleImage => Intro.Get<Image>("chapter_image");
+    Button btn_chapterTitle => chapterTitleImage.Node.Get<Button>();
+    QVText text_chapterTitle => Intro.Get<QVText>("chapter_num");
+    QVText text_chapterName => Intro.Get<QVText>("chapter_name");
 
-    void InitChapterIntro() => chapterTitleImage.Node.Get<Button>().Clicked = OnClickBtnChapterTitle;
+    void InitChapterIntro() => btn_chapterTitle.Clicked = OnClickBtnChapterTitle;
 
     void ChapterIntroAnimation()
     {
         _chapterIntroTouchAble = false;
         Intro.SetActive(true);
-        Intro.SetText("chapter_num", Chapter.Heading);
-        Intro.SetText("chapter_name", Chapter.Title);
+        text_chapterTitle.text = Chapter.Heading;
+        text_chapterName.text = Chapter.Title;
 
         // The bars make way only when the overlay can be seen; otherwise nothing would lead back to it.
         PlayLobbyAni(Story.IsActiveSelf ? "off" : "show");
@@ -28,7 +32,7 @@ public sealed partial class LobbyUI
     IEnumerator ChapterFadeInAni()
     {
         yield return null;
-        yield return WaitCache.WaitSeconds(Story.IsActiveInScene ? Intro.Get<Animator>().CurrentClip.Length : UnseenIntroSeconds);
+        yield return WaitCache.WaitSeconds(Story.IsActiveInScene ? chapterTitleAni.CurrentClip.Length : UnseenIntroSeconds);
         _chapterIntroTouchAble = true;
     }
 

@@ -9,14 +9,17 @@ public sealed class MinimapItem : RecyclingCell
 
     static int OpenChapter => MyInfo.Selection.GetCurrentOpenChapterData.id;
 
+    Node stageLockObj => Node["stageLock"];
+    Node currentChapterObj => Node["currentChapter"];
+
     public override void Reload(RecyclingScrollView list, int index)
     {
         var chapter = _chapterData = index + 1 < list.ItemCount ? QVDataManager.Instance.GetchapterRow(index + 1) : null;
         Node.ShowEither(chapter is null, "minimapFrame/comingSoonObj", "defaultFrame");
         Node.Get<Image>("minimapFrame/minimapImg").Sprite =
             chapter is null ? null : minimapImageInspector.MinimapSpriteList[index];
-        Node["stageLock"].SetActive(chapter?.id > OpenChapter);
-        Node["currentChapter"].SetActive(chapter?.id == OpenChapter);
+        stageLockObj.SetActive(chapter?.id > OpenChapter);
+        currentChapterObj.SetActive(chapter?.id == OpenChapter);
         if (chapter is null)
             return;
 

@@ -6,6 +6,7 @@ public sealed class PopupIntro : AbstractPopup
     Dialogue _story = null!;
 
     Node Body => Node["intro_scene"];
+    Animator introAni => Body.Get<Animator>();
 
     public override void Hide()
     {
@@ -16,7 +17,7 @@ public sealed class PopupIntro : AbstractPopup
 
     public override void TakeBackKey()
     {
-        if (Body.Get<Animator>().CurrentClip.Name == "intro_text_box_idle")
+        if (introAni.CurrentClip.Name == "intro_text_box_idle")
             OnClickNextText();
     }
 

@@ -6,20 +6,25 @@ public sealed class PopupMinimap : AbstractPopup
     const int CardsInView = 4;
 
     Node Body => Node["AnimationRoot"];
+    Animator aniRoot => Body.Get<Animator>();
+    Button btn_background => Node.Get<Button>("black");
+    Button btn_currentPos => Node.Get<Button>("location_icon");
+    Node front_arrow_obj => Body["front_arrow"];
+    Node back_arrow_obj => Body["back_arrow"];
 
     /// <summary>The screen binds it to the list: an arrow shows at each end that has more behind it.</summary>
     public void ScrollChangeRoll(Vector2 position)
     {
-        Body["front_arrow"].SetActive(position.Y < 1);
-        Body["back_arrow"].SetActive(position.Y > 0);
+        front_arrow_obj.SetActive(position.Y < 1);
+        back_arrow_obj.SetActive(position.Y > 0);
     }
 
     protected override void QuarvAwake()
     {
         base.QuarvAwake();
-        delegateOnShowComplete = () => Body.Get<Animator>().SetTrigger("show");
-        Node.OnClick("black", Hide);
-        Node.OnClick("location_icon", OnClickCurrentPosBtn);
+        delegateOnShowComplete = () => aniRoot.SetTrigger("show");
+        btn_background.OnClick(OnClickHideBtn);
+        btn_currentPos.OnClick(OnClickCurrentPosBtn);
 
         int chapters = QVDataManager.Instance.GetchapterDatabase().Rows.Count;
         var scrollView = Body.Get<RecyclingScrollView>("Mask/ScrollView");
@@ -29,6 +34,8 @@ public sealed class PopupMinimap : AbstractPopup
     }
 
     protected override void SetPopupShowType() => _ePopupShowType = E_PopupShowType.SEMI_HIDE;
+
+    void OnClickHideBtn() => Hide();
 
     void OnClickCurrentPosBtn()
     {

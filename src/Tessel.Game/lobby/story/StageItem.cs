@@ -3,6 +3,26 @@ namespace Tessel.Game;
 /// <summary>A stage in the chapter panel's list. Its whole look follows from its index, the chapter and the account.</summary>
 public sealed class StageItem : RecyclingCell
 {
+    /// <summary>The cell's look in one mode, with that mode's colours for the open stage and for a cleared one.</summary>
+    sealed class ModeItem(Node node, Color currentStageColor, Color playAbleColor)
+    {
+        public Button btn_stage => node.Get<Button>();
+
+        Image circleImage => node.Get<Image>();
+        QVText stageText => node.Get<QVText>("text");
+        Node currentLineObject => node["circle_click_line"];
+        Node lockObj => node["lock_icon"];
+
+        public void Draw(int stage, bool isCleared, bool isCurrent, bool isLocked)
+        {
+            circleImage.Color = isCurrent ? currentStageColor : isCleared ? playAbleColor : _playUnableColor;
+            currentLineObject.SetActive(isCurrent);
+            lockObj.SetActive(isLocked);
+            stageText.Node.SetActive(!isLocked);
+            stageText.text = $"{stage}";
+        }
+    }
+
     static readonly Color _playUnableColor = Color.FromBytes(187, 183, 183);
     static readonly Color hardStageColor = Color.FromBytes(255, 180, 0), hardPlayAbleColor = Color.FromBytes(239, 170, 196);
     static readonly Color storyStageColor = Color.FromBytes(112, 194, 22), storyPlayAbleColor = Color.FromBytes(163, 203, 119);
@@ -11,6 +31,10 @@ public sealed class StageItem : RecyclingCell
 
     static bool IsHard => GlobalManager.Instance.isHardMode;
     static MyInfo.AccountProperties Account => MyInfo.Account;
+
+    ModeItem storyItem => new(Node["storyItem"], storyStageColor, storyPlayAbleColor);
+    ModeItem hardItem => new(Node["hardItem"], hardStageColor, hardPlayAbleColor);
+    ModeItem currentItem => IsHard ? hardItem : storyItem;
 
     bool IsPlayable => IsHard
         ? _selectStageIndex <= Account.OpenHardIndex && _selectStageIndex != Account.open_story_no
@@ -27,18 +51,13 @@ public sealed class StageItem : RecyclingCell
         bool isCurrent = !isCleared && !isLocked && stage == (IsHard ? Account.OpenHardIndex : Account.open_story_no);
 
         Node.ShowEither(IsHard, "hardItem", "storyItem");
-        var item = Node[IsHard ? "hardItem" : "storyItem"];
-        var (current, cleared) = IsHard ? (hardStageColor, hardPlayAbleColor) : (storyStageColor, storyPlayAbleColor);
-        item.Get<Image>().Color = isCurrent ? current : isCleared ? cleared : _playUnableColor;
-        item["circle_click_line"].SetActive(isCurrent);
-        item.ShowEither(isLocked, "lock_icon", "text");
-        item.SetText("text", $"{stage}");
+        currentItem.Draw(stage, isCleared, isCurrent, isLocked);
     }
 
     protected override void OnWake()
     {
-        Node.OnClick("storyItem", OnClickStageItem);
-        Node.OnClick("hardItem", OnClickStageItem);
+        storyItem.btn_stage.OnClick(OnClickStageItem);
+        hardItem.btn_stage.OnClick(OnClickStageItem);
     }
 
     void OnClickStageItem()

@@ -22,7 +22,7 @@ public sealed class PopupGameData : AbstractPopup
         base.QuarvAwake();
         InitUI();
         UpdateUserInfo(refreshLobby: false);
-        Online.Begin(() => Load(UpdateServerData), afterOffline: Hide);
+        LoadServerData();
     }
 
     protected override void SetPopupShowType() => _ePopupShowType = E_PopupShowType.SEMI_HIDE;
@@ -30,10 +30,18 @@ public sealed class PopupGameData : AbstractPopup
     void InitUI()
     {
         (serverData, deviceData) = (new(Node["base/UIData/serverData"]), new(Node["base/UIData/deviceData"]));
-        Node.Get<Button>("base/btn_close").OnClick(Hide);
-        Node.Get<Button>("base/btn_save").OnClick(() => Confirm(Strings.ConfirmSave, Save));
-        Node.Get<Button>("base/btn_download").OnClick(() => Confirm(Strings.ConfirmLoad, () => Load(UpdateDeviceData)));
+        Node.Get<Button>("base/btn_close").OnClick(OnClickBtnClose);
+        Node.Get<Button>("base/btn_save").OnClick(OnClickBtnSaveToServer);
+        Node.Get<Button>("base/btn_download").OnClick(OnClickBtnLoadFromServer);
     }
+
+    void LoadServerData() => Online.Begin(() => Load(isOverrideUserData: false), afterOffline: Hide);
+
+    void OnClickBtnClose() => Hide();
+
+    void OnClickBtnSaveToServer() => Confirm(Strings.ConfirmSave, Save);
+
+    void OnClickBtnLoadFromServer() => Confirm(Strings.ConfirmLoad, () => Load(isOverrideUserData: true));
 
     void Confirm(int questionId, Action action) =>
         PopupSingleton.Instance.ShowNormal(questionId, onOk: () => Online.Begin(action, afterOffline: Hide), onClose: null);
@@ -46,8 +54,10 @@ public sealed class PopupGameData : AbstractPopup
             QVGameServices.SaveGameData(OnDataSaveSuccess, OnDataFailed);
     }
 
-    void Load(Action<string> onLoaded)
+    /// <param name="isOverrideUserData">The cloud's copy replaces the device's; otherwise it is only shown.</param>
+    void Load(bool isOverrideUserData)
     {
+        Action<string> onLoaded = isOverrideUserData ? UpdateDeviceData : UpdateServerData;
         if (IsOtherPlatform)
             StartRoutine(CloudFileSave.Load(onLoaded, OnDataFailed));
         else

@@ -8,12 +8,15 @@ public sealed partial class AdManager
     /// <summary>The callbacks of one video. Exactly one of them runs.</summary>
     sealed class VideoRequest(Action onRewarded, Action? onCancel)
     {
-        bool _hasEnded;
+        Action? _delegateOnAdRewarded = onRewarded, _delegateOnAdRewardCancel = onCancel;
 
-        public bool TryEnd(bool rewarded, out Action? callback)
+        public void End(bool rewarded)
         {
-            callback = rewarded ? onRewarded : onCancel;
-            return !Interlocked.Exchange(ref _hasEnded, true);
+            var (reward, cancel) = (OneShot.Take(ref _delegateOnAdRewarded), OneShot.Take(ref _delegateOnAdRewardCancel));
+            if (reward is null)
+                return;
+            Resume();
+            (rewarded ? reward : cancel)?.Invoke();
         }
     }
 
@@ -29,12 +32,12 @@ public sealed partial class AdManager
     {
         QVSound.Instance.bgm.mute = true;
         var request = new VideoRequest(onRewarded, onCancel);
-        Online.Begin(() => LoadVideo(request), afterOffline: () => End(request, rewarded: false));
+        Online.Begin(() => LoadVideo(request), afterOffline: () => request.End(rewarded: false));
     }
 
     void LoadVideo(VideoRequest request)
     {
-        void Fail(int messageId) => Online.Fail(Localized.Text(messageId), () => End(request, rewarded: false));
+        void Fail(int messageId) => Online.Fail(Localized.Text(messageId), () => request.End(rewarded: false));
 
         if (Settings.Current.RewardedUnitId is not [_, ..] unitId)
         {
@@ -49,20 +52,12 @@ public sealed partial class AdManager
             else if (happening == AdEvent.FailedToLoad)
                 Fail(Strings.AdUnavailable);
             else if (happening == AdEvent.Rewarded)
-                End(request, rewarded: true);
+                request.End(rewarded: true);
             else if (happening == AdEvent.Closed)
-                DelayProcces(CancelDelay, () => End(request, rewarded: false));
+                DelayProcces(CancelDelay, () => request.End(rewarded: false));
             else if (happening == AdEvent.LeavingApplication)
                 Resume();
         });
-    }
-
-    static void End(VideoRequest request, bool rewarded)
-    {
-        if (!request.TryEnd(rewarded, out var callback))
-            return;
-        Resume();
-        callback?.Invoke();
     }
 
     /// <summary>Goes by the option, so that it can never switch the music on for a player who has turned it off.</summary>

@@ -15,9 +15,10 @@ public sealed class AndroidPluginReceiver : QVSingletonForSceneNode<AndroidPlugi
 
     public string countryCode { get; private set; } = "";
 
-    static IDevicePlugin Plugin => Clients.Current.Device;
+    /// <summary>The handle of the plug-in's class.</summary>
+    static IDevicePlugin ajc2 => Clients.Current.Device;
 
-    public void GetCountryCode() => ReceiveCountryCode(Plugin.GetCountryCode());
+    public void GetCountryCode() => ReceiveCountryCode(ajc2.GetCountryCode());
 
     public void ReceiveCountryCode(string code)
     {
@@ -25,12 +26,12 @@ public sealed class AndroidPluginReceiver : QVSingletonForSceneNode<AndroidPlugi
         GameConfig.Instance.isEU = GameConfig.Instance.IsEuropeanUnion(code);
     }
 
-    public void SendToastMessage(string text) => Plugin.SendToast(text);
+    public void SendToastMessage(string text) => ajc2.SendToast(text);
 
-    public void ExitApplication() => Plugin.ExitApplication();
+    public void ExitApplication() => ajc2.ExitApplication();
 
     public void SendLocalPushNotification(int delaySeconds, int id, string name, string title, string text) =>
-        Plugin.SendLocalNotification(delaySeconds, id, name, title, text);
+        ajc2.SendLocalNotification(delaySeconds, id, name, title, text);
 
     public void SendLocalPushNotification(E_LocalPushType type, int delaySeconds)
     {
@@ -52,5 +53,5 @@ public sealed class AndroidPluginReceiver : QVSingletonForSceneNode<AndroidPlugi
 
     internal static void LogUnknown(E_LocalPushType type) => QVDebug.LogError($"Check [E_LocalPushType] = {type}");
 
-    protected override void QuarvAwake() => Plugin.SetContext(PluginClass);
+    protected override void QuarvAwake() => ajc2.SetContext(PluginClass);
 }

@@ -16,10 +16,10 @@ public static partial class QVGameServices
             Continue(status, onFailure, () => onSuccess(QVUtility.ConvertJsonFromUserAccount()))));
     });
 
-    /// <param name="onSuccess">Gets the document; it is empty when nothing has been saved.</param>
-    public static void LoadGameData(Action<string> onSuccess, Action<string> onFailure) => Open(onFailure, game =>
-        Client.Read(game, OnMainLoop<SavedGameStatus, byte[]>((status, bytes) =>
-            Continue(status, onFailure, () => onSuccess(Encoding.UTF8.GetString(bytes))))));
+    /// <param name="actionLoadGameDataSuccess">Gets the document; it is empty when nothing has been saved.</param>
+    public static void LoadGameData(Action<string> actionLoadGameDataSuccess, Action<string> actionLoadGameDataFailed) =>
+        Open(actionLoadGameDataFailed, game => Client.Read(game, OnMainLoop<SavedGameStatus, byte[]>((status, bytes) =>
+            Continue(status, actionLoadGameDataFailed, () => actionLoadGameDataSuccess(Encoding.UTF8.GetString(bytes))))));
 
     static void Open(Action<string> onFailure, Action<SavedGame> onOpened) =>
         Client.Open(SaveDataFile, OnMainLoop<SavedGameStatus, SavedGame?>((status, game) =>

@@ -8,6 +8,10 @@ public sealed partial class GlobalManager
 
     bool _isLanguageSet;
 
+    Node titleObj_kr => PopupTitle["background/title/kr_title_logo"];
+    Node titleObj_en => PopupTitle["background/title/en_title_logo"];
+    Node titleObj_jp => PopupTitle["background/title/JP_title_logo"];
+
     void ShowTitle()
     {
         var sound = QVSound.Instance;
@@ -17,8 +21,7 @@ public sealed partial class GlobalManager
 
         (isLoadComplete, gaugeCI.Fill) = (true, 1);
         PopupCI.SetActive(false);
-        var logos = PopupTitle["background/title"];
-        MyInfo.LocalizationProperties.ShowVersion(logos["kr_title_logo"], logos["JP_title_logo"], logos["en_title_logo"]);
+        MyInfo.LocalizationProperties.ShowVersion(titleObj_kr, titleObj_jp, titleObj_en);
         PopupTitle.SetActive(true);
     }
 
