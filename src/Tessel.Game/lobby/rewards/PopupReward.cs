@@ -20,24 +20,35 @@ public sealed class PopupReward : AnimatorPopup
     bool isTouchBtn;
 
     Node Body => Node["AnimationRoot"];
+    Node coinObj => Body["popup_base/coin"];
+    Node heartObj => Body["popup_base/heart"];
+    Node hintObj => Body["popup_base/hint"];
+    QVText text_reward_count => Body.Get<QVText>("popup_base/text");
+    Button btn_close => Body.Get<Button>("button_close");
+    Button btn_claim => Body.Get<Button>("button_claim");
 
-    public static void Offer(E_RewardType type, int count, Action? afterwards = null) => PopupSingleton.Instance.Show<PopupReward>(popup =>
-    {
-        popup.SetRewardType(type, count);
-        popup.delegateOnHideComplete = () => afterwards?.Invoke();
-    });
+    public static void Offer(E_RewardType type, int count, Action? afterwards = null) =>
+        PopupSingleton.Instance.Show<PopupReward>(popup =>
+        {
+            popup.SetRewardType(type, count);
+            popup.delegateOnHideComplete = () => afterwards?.Invoke();
+        });
 
     public void SetRewardType(E_RewardType type, int count)
     {
         (_rewardType, _rewardValue) = (type, count);
         if (!Enum.IsDefined(type))
             return;
-        string look = $"{type}".ToLowerInvariant();
-        Body["popup_base"].Get<Animator>().SetTrigger(look);
-        foreach (string icon in new[] { "coin", "heart", "hint" })
-            Body["popup_base"][icon].SetActive(icon == look);
-        int nameId = type switch { E_RewardType.COIN => Strings.RewardCoins, E_RewardType.HEART => Strings.Hearts, _ => Strings.Hints };
-        Body.SetText("popup_base/text", $"x{count} {Localized.Text(nameId)}");
+        var (icon, one, several) = type switch
+        {
+            E_RewardType.COIN => (coinObj, Strings.OneCoin, Strings.RewardCoins),
+            E_RewardType.HEART => (heartObj, Strings.OneHeart, Strings.Hearts),
+            _ => (hintObj, Strings.OneHint, Strings.Hints),
+        };
+        foreach (var each in new[] { coinObj, heartObj, hintObj })
+            each.SetActive(each == icon);
+        Body.Get<Animator>("popup_base").SetTrigger(icon.Name);
+        text_reward_count.text = $"x{count} {Localized.Text(count == 1 ? one : several)}";
     }
 
     public override void Hide()
@@ -51,7 +62,7 @@ public sealed class PopupReward : AnimatorPopup
     protected override void QuarvAwake()
     {
         base.QuarvAwake();
-        Body.Get<Button>("button_close").Clicked = Body.Get<Button>("button_claim").Clicked = OnClickBtnAni;
+        btn_close.Clicked = btn_claim.Clicked = OnClickBtnAni;
     }
 
     protected override void SetPopupShowType() => _ePopupShowType = E_PopupShowType.SEMI_HIDE;

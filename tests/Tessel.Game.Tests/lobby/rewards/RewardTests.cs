@@ -5,14 +5,15 @@ public class RewardTests
     [Theory]
     [InlineData("coin", "x2 Coins", "button_claim", 2, 0, 0)]
     [InlineData("coin", "x2 Coins", null, 2, 0, 0)]
-    [InlineData("heart", "x2 Heart", "button_close", 0, 2, 0)]
-    [InlineData("heart", "x2 Heart", null, 0, 2, 0)]
+    [InlineData("heart", "x2 Hearts", "button_close", 0, 2, 0)]
+    [InlineData("heart", "x1 Heart", null, 0, 1, 0)]
     [InlineData("hint", "x2 Hints", "button_claim", 0, 0, 2)]
+    [InlineData("hint", "x1 Hint", "button_claim", 0, 0, 1)]
     public void Closing_a_reward_grants_it_once(string kind, string text, string? button, int coins, int hearts, int hints)
     {
         using var game = Session.OnTitle(Profiles.At(1));
         var inbox = Directory.CreateDirectory(Path.Combine(game.Host.DataFolder, "inbox"));
-        File.WriteAllText(Path.Combine(inbox.FullName, "gift.json"), $$"""{ "{{kind}}": "2" }""");
+        File.WriteAllText(Path.Combine(inbox.FullName, "gift.json"), $$"""{ "{{kind}}": "{{coins + hearts + hints}}" }""");
         game.Host.RunUntil(() => RemoteServicesManager.CheckPushReward);
         var before = Goods.Saved;
         game.Tap(Session.Global.PopupTitle["background"]);
