@@ -21,7 +21,9 @@ public sealed class PopupLoading : AbstractPopup
     /// <summary>A picture for each <see cref="E_Load_Type"/>.</summary>
     public List<Node> loadTypeList = [];
 
-    Image gauage = null!;
+    Image gauage => field ??= Node.Get<Image>("Basic/gauge_bar/gauge_full");
+    QVText text_stagemode => Node.Get<QVText>("Basic/Title/Text_LEVEL");
+    QVText stageText => Node.Get<QVText>("Basic/Title/Text_Number");
 
     /// <param name="onCovered">Runs once the screen is up and the switch has been made.</param>
     public static void SwitchTo(E_Scene scene, Action? onCovered = null) => PopupSingleton.Instance.Show<PopupLoading>(screen =>
@@ -32,21 +34,10 @@ public sealed class PopupLoading : AbstractPopup
 
     public void LoadScene(E_Scene scene)
     {
-        var global = GlobalManager.Instance;
-        (global.isChangeScene, global.currentScene) = (true, scene);
-        bool isStage = scene == E_Scene.InGame;
-        loadTypeList[(int)E_Load_Type.WorldMap].SetActive(!isStage);
-
-        global.checkObjectPool.SetActive(isStage);
-        global.scratchTextObj.SetActive(false);
-        global.GameRoomUI.SetActive(isStage);
-        global.LobbyUI.SetActive(!isStage);
-
-        Tween.Value(gauage.Node, 0, 1, SwitchSeconds, fill => gauage.Fill = fill).Then(() =>
-        {
-            global.isChangeScene = false;
-            Hide();
-        });
+        GlobalManager.Instance.isChangeScene = true;
+        loadTypeList[(int)E_Load_Type.WorldMap].SetActive(scene != E_Scene.InGame);
+        ChangeScene(scene);
+        Tween.Value(gauage.Node, 0, 1, SwitchSeconds, fill => gauage.Fill = fill).Then(LoadingComplete);
     }
 
     protected override void QuarvAwake()
@@ -54,7 +45,6 @@ public sealed class PopupLoading : AbstractPopup
         _bApplyAndroidBackButton = false;
         SetSilent();
         base.QuarvAwake();
-        gauage = Node.Get<Image>("Basic/gauge_bar/gauge_full");
 
         var selection = MyInfo.Selection;
         bool hasPicture = Enum.TryParse($"{selection.GetGameMode}", out E_Load_Type picture);
@@ -62,9 +52,26 @@ public sealed class PopupLoading : AbstractPopup
             node.SetActive(hasPicture && index == (int)picture);
 
         var challenge = Challenge.Of(selection.CurrentGameMode);
-        Node.Get<QVText>("Basic/Title/Text_LEVEL").text = challenge?.Title ?? Localized.Text(Strings.Level);
-        Node.Get<QVText>("Basic/Title/Text_Number").text = challenge is null ? $"{selection.selectStageIndex}" : "";
+        text_stagemode.text = challenge?.Title ?? Localized.Text(Strings.Level);
+        stageText.text = challenge is null ? $"{selection.selectStageIndex}" : "";
     }
 
     protected override void SetPopupShowType() => _ePopupShowType = E_PopupShowType.NONE;
+
+    static void ChangeScene(E_Scene scene)
+    {
+        var global = GlobalManager.Instance;
+        global.currentScene = scene;
+        bool isStage = scene == E_Scene.InGame;
+        global.checkObjectPool.SetActive(isStage);
+        global.scratchTextObj.SetActive(false);
+        global.GameRoomUI.SetActive(isStage);
+        global.LobbyUI.SetActive(!isStage);
+    }
+
+    void LoadingComplete()
+    {
+        GlobalManager.Instance.isChangeScene = false;
+        Hide();
+    }
 }

@@ -3,15 +3,13 @@ namespace Tessel.Game;
 // The top bar, and everything else that interrupts the play.
 public sealed partial class IngameManager
 {
-    QVText text_coin = null!;
-
     /// <summary>How many popups and adverts are holding the timer.</summary>
     int _interruptions;
 
-    public Animator ani_coin { get; private set; } = null!;
+    public Animator ani_coin => TopBar.Get<Animator>("Top_coin");
 
     /// <summary>Where flying coins land.</summary>
-    public Node GetIngameCoinIconPos { get; private set; } = null!;
+    public Node GetIngameCoinIconPos => icon_coin;
 
     /// <summary>Setting it adds the value to the account, and redraws what shows coins.</summary>
     public int CurrentCoin
@@ -24,6 +22,12 @@ public sealed partial class IngameManager
             UpdateHintCostAndIcon();
         }
     }
+
+    Node TopBar => field ??= Node["TopUI/Top_icon"];
+    Node icon_coin => TopBar["Top_coin/icon"];
+    QVText text_coin => TopBar.Get<QVText>("Top_coin/text");
+    Button btn_coin => TopBar.Get<Button>("Top_coin/coin_base");
+    Button ad_coin => TopBar.Get<Button>("ad_coin");
 
     public void OnClickPauseBtn()
     {
@@ -41,13 +45,16 @@ public sealed partial class IngameManager
 
     void InitButtons()
     {
-        var bar = Node["TopUI/Top_icon"];
-        (ani_coin, text_coin) = (bar.Get<Animator>("Top_coin"), bar.Get<QVText>("Top_coin/text"));
-        GetIngameCoinIconPos = bar["Top_coin/icon"];
-        bar.Get<Button>("stop_button").Clicked = OnClickPauseBtn;
-        bar.Get<Button>("Top_coin/coin_base").Clicked = WhilePlayable(Sounds.Click + (Action)InterruptWith<PopupIngameShop>);
-        bar.Get<Button>("ad_coin").Clicked = WhilePlayable(OnClickADBtn);
+        TopBar.Get<Button>("stop_button").Clicked = OnClickPauseBtn;
+        btn_coin.Clicked = WhilePlayable(OnClickCoinBtn);
+        ad_coin.Clicked = WhilePlayable(OnClickADBtn);
         InitHintButton();
+    }
+
+    void OnClickCoinBtn()
+    {
+        Sounds.Click();
+        InterruptWith<PopupIngameShop>();
     }
 
     void OnClickADBtn()

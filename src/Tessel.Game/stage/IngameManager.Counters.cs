@@ -45,6 +45,7 @@ public sealed partial class IngameManager
 
     Animator remainMissionCountTextAni => field ??= Node.Get<Animator>("BottomUI/Currect_box");
     QVText remainMissionCountText => field ??= Node.Get<QVText>("BottomUI/Currect_box/Text_currect_number");
+    Vector2 CountLabelPosition => remainMissionCountText.Node.WorldPosition;
 
     /// <summary>A tap on a piece, whatever it is in this play mode.</summary>
     public void OnClickPiece(PieceItem piece)
@@ -106,12 +107,15 @@ public sealed partial class IngameManager
 
     IEnumerator EffMoveToMissionText(Vector2 from)
     {
-        var label = remainMissionCountText.Node.WorldPosition;
         var spark = GlobalManager.Instance.Eff_Move.CloneAt(from, Node);
-        Tween.Move(spark, label, GameConfig.EFF_MOVE_TIME).With(Ease.OutExpo).After(FlightDelay);
+        Tween.Move(spark, CountLabelPosition, GameConfig.EFF_MOVE_TIME).With(Ease.OutExpo).After(FlightDelay);
         yield return WaitCache.WaitSeconds(LandingSeconds);
+        yield return RemainMissionCountTextScaleAni();
+    }
 
-        GlobalManager.Instance.Eff_Point.CloneAt(label, Node);
+    IEnumerator RemainMissionCountTextScaleAni()
+    {
+        GlobalManager.Instance.Eff_Point.CloneAt(CountLabelPosition, Node);
         remainMissionCountTextAni.SetTrigger("textscale");
         yield return WaitCache.WaitSeconds(remainMissionCountTextAni.LengthOf("number_scale") / 2);
         SettleCounts();

@@ -14,6 +14,9 @@ public sealed partial class IngameManager
     /// <summary>A penalty is shown, and the trailing bar goes its own way.</summary>
     bool isTimeDecrease;
 
+    Node gauge_startPos => gauge_ani.Node["startPos"];
+    Node gauge_endPos => gauge_ani.Node["endPos"];
+
     void InitGauge()
     {
         var gauge = Node["BottomUI/gauge"];
@@ -48,10 +51,13 @@ public sealed partial class IngameManager
         Sounds.Play(SoundFileName.all_warning);
     }
 
+    /// <summary>Stops the drain where it is.</summary>
+    void TimerInit() => Tween.Cancel(remainTimeImage.Node);
+
     /// <summary>Drains the gauge from the remaining time.</summary>
     void TimerAni()
     {
-        Tween.Cancel(remainTimeImage.Node);
+        TimerInit();
         remainTimeImage.Fill = remainTimeValue / maxTimeValue;
         Tween.Value(remainTimeImage.Node, remainTimeImage.Fill, 0, remainTimeValue, UpdateTimer);
     }
@@ -77,9 +83,9 @@ public sealed partial class IngameManager
     {
         if (gauge_eff is { } spark)
         {
-            spark.WorldPosition = gauge_ani.Node["startPos"].WorldPosition;
+            spark.WorldPosition = gauge_startPos.WorldPosition;
             spark.SetActive(true);
-            Tween.Move(spark, gauge_ani.Node["endPos"].WorldPosition, FillSeconds).Then(() => spark.SetActive(false));
+            Tween.Move(spark, gauge_endPos.WorldPosition, FillSeconds).Then(() => spark.SetActive(false));
         }
         remainTimeImage.Fill = remainTimeImage_bg.Fill = 0;
         Tween.Value(remainTimeImage_bg.Node, 0, 1, FillSeconds, UpdateDecreaseTimer).Then(() => StartRoutine(FlashAndPlay()));

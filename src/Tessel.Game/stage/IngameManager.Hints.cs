@@ -10,15 +10,19 @@ public sealed partial class IngameManager
     public bool isHintAni { get; set; }
 
     Node HintBox => field ??= Node["BottomUI/Hint_box"];
+    Animator hint_ani => HintBox.Get<Animator>("hint_icon");
+    QVText text_hint_coin => HintBox.Get<QVText>("Text_hint_coin");
+    Node icon_coin_obj => HintBox["coin_icon"];
+    Node hint_ad_obj => HintBox["ad_icon"];
 
     public void UpdateHintCostAndIcon()
     {
         int items = MyInfo.Account.hint;
         bool needsAdvert = items <= 0 && isRemoteHintAD && CurrentCoin < GameConfig.hint_item_price;
-        HintBox["ad_icon"].SetActive(needsAdvert);
-        HintBox["coin_icon"].SetActive(items <= 0 && !needsAdvert);
-        HintBox["Text_hint_coin"].SetActive(!needsAdvert);
-        HintBox.Get<QVText>("Text_hint_coin").text = $"{(items > 0 ? items : GameConfig.hint_item_price)}";
+        hint_ad_obj.SetActive(needsAdvert);
+        icon_coin_obj.SetActive(items <= 0 && !needsAdvert);
+        text_hint_coin.Node.SetActive(!needsAdvert);
+        text_hint_coin.text = $"{(items > 0 ? items : GameConfig.hint_item_price)}";
     }
 
     /// <summary>A tap on a hinted piece, or its removal, ends the hint.</summary>
@@ -47,7 +51,7 @@ public sealed partial class IngameManager
     {
         if (--hint_idle_timer > 0)
             return;
-        HintBox.Get<Animator>("hint_icon").SetTrigger("Idle");
+        hint_ani.SetTrigger("Idle");
         ResetIdleTime();
     }
 

@@ -8,6 +8,8 @@ public sealed partial class IngameManager
     bool HasPictureClock => CurrentStageDataMode is E_GameMode.Speed or E_GameMode.Camera;
 
     Animator clockAni => field ??= Node.Get<Animator>("ingame_clock/AnimationRoot");
+    Image clockImgBefore => clockAni.Node.Get<Image>("time_before");
+    Image clockImgAfter => clockAni.Node.Get<Image>("time_after");
 
     void SetUpPictureClock()
     {
@@ -31,14 +33,14 @@ public sealed partial class IngameManager
 
     void ShowPictureClock(string trigger)
     {
-        ShowDigit("time_before", speedModeTime);
-        ShowDigit("time_after", speedModeTime - 1);
+        ShowDigit(clockImgBefore, speedModeTime);
+        ShowDigit(clockImgAfter, speedModeTime - 1);
         clockAni.SetTrigger(trigger);
     }
 
-    void ShowDigit(string path, float seconds)
+    static void ShowDigit(Image image, float seconds)
     {
-        var (image, digits) = (clockAni.Node.Get<Image>(path), GlobalManager.Instance.clockSpriteList);
+        var digits = GlobalManager.Instance.clockSpriteList;
         image.Sprite = digits[Math.Clamp((int)seconds, 0, digits.Count - 1)];
         image.SetNativeSize();
     }

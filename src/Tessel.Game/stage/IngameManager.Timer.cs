@@ -39,7 +39,7 @@ public sealed partial class IngameManager
     void StopTimer()
     {
         _timeRoutine?.Stop();
-        Tween.Cancel(remainTimeImage.Node);
+        TimerInit();
     }
 
     void ResetTime(float seconds)

@@ -31,7 +31,9 @@ public class DispatcherTests
         var posting = Task.Run(() => Parallel.For(0, 2000, number => dispatcher.AddThread(() => ran.Add(number))));
         while (!posting.IsCompleted)
             host.Step(Clock.FixedStep);
-        host.Step(2000 * Clock.FixedStep);
+
+        // One step to spare, because the product can round to just under the last one.
+        host.Step(2001 * Clock.FixedStep);
 
         Assert.Equal(Enumerable.Range(0, 2000), ran.Order());
     }

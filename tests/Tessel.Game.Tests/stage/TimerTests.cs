@@ -20,7 +20,8 @@ public sealed class TimerTests
         else if (by == Interruption.FocusLoss)
             LoseFocus(game);
         else
-            game.TapInStage(by == Interruption.Shop ? Stage.CoinShop : by == Interruption.Advert ? Stage.CoinAdvert : Stage.Pause);
+            game.TapInStage(
+                by == Interruption.Shop ? Stage.CoinShop : by == Interruption.Advert ? Stage.CoinAdvert : Stage.Pause);
         game.Host.Run(3);
         Stage.AssertSeconds(79.5f);
 

@@ -5,7 +5,9 @@ public sealed class ResourcesTemporaryLoader : Component
 {
     public delegate void DelegateLoadComplete(string text);
 
-    public (string FileName, DelegateLoadComplete Callback)? Request { get; private set; }
+    string? _strFileName;
+    DelegateLoadComplete? _delegateLoadComplete;
 
-    public void Load(string fileName, DelegateLoadComplete callback) => Request = (fileName, callback);
+    public void Load(string fileName, DelegateLoadComplete callback) =>
+        (_strFileName, _delegateLoadComplete) = (fileName, callback);
 }

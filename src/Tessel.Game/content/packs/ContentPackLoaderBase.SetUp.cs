@@ -9,9 +9,9 @@ public abstract partial class ContentPackLoaderBase
     protected readonly List<ContentPackData> _listDownloadContentPackData = [];
 
     protected string _strPackURL = "", _strLocalPath = "";
-    bool _bInit;
+    bool _bInit, _bLoadComplete;
 
-    public bool isLoadComplete { get; private set; }
+    public bool isLoadComplete => _bLoadComplete;
 
     protected abstract string PackFolder { get; }
 
@@ -59,7 +59,7 @@ public abstract partial class ContentPackLoaderBase
     protected void FinishDownload(Action onComplete)
     {
         _listDownloadContentPackData.Clear();
-        isLoadComplete = true;
+        _bLoadComplete = true;
         onComplete();
     }
 

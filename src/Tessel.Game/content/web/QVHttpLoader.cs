@@ -22,7 +22,7 @@ public sealed partial class QVHttpLoader(string url)
     public string url = url;
 
     volatile bool _bLoading;
-    int _nTimeout = DefaultTimeout, _nWebRequestRetryMax = DefaultRetries, _nRetryCount;
+    int _nIndex, _nTimeout = DefaultTimeout, _nWebRequestRetryMax = DefaultRetries, _nRetryCount;
 
     public QVHttpLoader()
         : this("")
@@ -32,19 +32,19 @@ public sealed partial class QVHttpLoader(string url)
     public bool isLoading => _bLoading;
 
     /// <summary>The caller's tag for the request.</summary>
-    public int index { get; private set; }
+    public int index => _nIndex;
 
     public void SetTimeout(int milliseconds) => _nTimeout = milliseconds;
 
     public void SetRetryCount(int retries) => _nWebRequestRetryMax = retries;
 
-    public void Get(int tag) => WebCall(tag, E_CallType.GET, null).Wait();
+    public void Get(int tag) => WebCall(tag, E_CallType.GET, "");
 
-    public void Post(int tag, string body) => WebCall(tag, E_CallType.POST, body).Wait();
+    public void Post(int tag, string body) => WebCall(tag, E_CallType.POST, body);
 
-    public void GetAsync(int tag) => _ = WebCall(tag, E_CallType.GET_ASYNC, null);
+    public void GetAsync(int tag) => _ = WebCallAsync(tag, E_CallType.GET_ASYNC, "");
 
-    public void PostAsync(int tag, string body) => _ = WebCall(tag, E_CallType.POST_ASYNC, body);
+    public void PostAsync(int tag, string body) => _ = WebCallAsync(tag, E_CallType.POST_ASYNC, body);
 
     public void ExecuteDelegateLoadComplete(string response)
     {
@@ -58,26 +58,34 @@ public sealed partial class QVHttpLoader(string url)
         delegateLoadFail?.Invoke(this, message);
     }
 
-    async Task WebCall(int tag, E_CallType type, string? body)
+    /// <summary>The request has been aborted by its deadline, which is a failure without a message.</summary>
+    void OnRequestTimeout() => LoadFail("");
+
+    void WebCall(int tag, E_CallType eCallType, string strValue) => WebCallAsync(tag, eCallType, strValue).Wait();
+
+    async Task WebCallAsync(int tag, E_CallType eCallType, string strValue)
     {
         if (Interlocked.Exchange(ref _bLoading, true))
             return;
-        (index, _nRetryCount) = (tag, 0);
-        bool isAsync = type is E_CallType.GET_ASYNC or E_CallType.POST_ASYNC;
+        (_nIndex, _nRetryCount) = (tag, 0);
+        bool isAsync = eCallType is E_CallType.GET_ASYNC or E_CallType.POST_ASYNC;
+        string strMethod = eCallType is E_CallType.GET or E_CallType.GET_ASYNC ? "GET" : "POST";
 
-        var (status, text) = await Attempt(body).ConfigureAwait(false);
+        var (status, text) = await Attempt(strMethod, strValue).ConfigureAwait(false);
         while (isAsync && status is Status.SendFailure or Status.ReceiveFailure && ++_nRetryCount <= _nWebRequestRetryMax)
         {
             await Task.Delay(RetryPause).ConfigureAwait(false);
-            (status, text) = await Attempt(body).ConfigureAwait(false);
+            (status, text) = await Attempt(strMethod, strValue).ConfigureAwait(false);
         }
 
         try
         {
             if (status == Status.Success)
                 ExecuteDelegateLoadComplete(text);
+            else if (status == Status.RequestCanceled)
+                OnRequestTimeout();
             else
-                LoadFail(status == Status.RequestCanceled ? "" : isAsync ? $"{status} :: {text}" : text);
+                LoadFail(isAsync ? $"{status} :: {text}" : text);
         }
         catch (Exception failure)
         {
@@ -86,14 +94,14 @@ public sealed partial class QVHttpLoader(string url)
         }
     }
 
-    async Task<(Status Status, string Text)> Attempt(string? body)
+    async Task<(Status Status, string Text)> Attempt(string strMethod, string postData)
     {
         try
         {
             using var deadline = new CancellationTokenSource(_nTimeout);
-            using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, url);
-            request.Content = new StringContent(body ?? "", Encoding.UTF8, new MediaTypeHeaderValue("application/json"));
-            using var response = await Http.SendAsync(request, deadline.Token).ConfigureAwait(false);
+            using var httpWebRequest = new HttpRequestMessage(HttpMethod.Parse(strMethod), url);
+            httpWebRequest.Content = new StringContent(postData, Encoding.UTF8, new MediaTypeHeaderValue("application/json"));
+            using var response = await Http.SendAsync(httpWebRequest, deadline.Token).ConfigureAwait(false);
             return (Status.Success, await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync().ConfigureAwait(false));
         }
         catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException

@@ -2,8 +2,8 @@ namespace Tessel.Game;
 
 /// <summary>One download with its callbacks, for the caller to run as a routine. The game does not use it.</summary>
 public sealed class WWWLoader(
-    int id, string url, WWWLoader.delegateLoadComplete? onComplete, WWWLoader.delegateError? onError,
-    WWWLoader.delegateInProgress? onProgress)
+    int _nIdCurrent, string _strURL, WWWLoader.delegateLoadComplete? _delegateLoadCompleteHandler,
+    WWWLoader.delegateError? _delegateErrorHandler, WWWLoader.delegateInProgress? _delegateInprogressHandler)
 {
     public enum ERROR
     {
@@ -24,18 +24,18 @@ public sealed class WWWLoader(
 
     public IEnumerator Load()
     {
-        onProgress?.Invoke(id, 0);
-        var request = new WebRequest(url);
+        _delegateInprogressHandler?.Invoke(_nIdCurrent, 0);
+        var request = new WebRequest(_strURL);
         while (!_bCancel)
         {
-            onProgress?.Invoke(id, request.Progress);
+            _delegateInprogressHandler?.Invoke(_nIdCurrent, request.Progress);
             if (request.IsDone)
             {
-                onComplete?.Invoke(id, request);
+                _delegateLoadCompleteHandler?.Invoke(_nIdCurrent, request);
                 yield break;
             }
             yield return null;
         }
-        onError?.Invoke(id, ERROR.CANCELED, "Canceled");
+        _delegateErrorHandler?.Invoke(_nIdCurrent, ERROR.CANCELED, "Canceled");
     }
 }

@@ -28,7 +28,7 @@ public sealed class QVDebugGUI : QVSingletonForSceneNode<QVDebugGUI>
 
     public static ref string? userID => ref UserId.Value;
 
-    public string LoginID { get; private set; } = "";
+    public string strLoginID { get; private set; } = "";
 
     public void SetDevVersion(string version) => _strVersion = version;
 
@@ -45,7 +45,7 @@ public sealed class QVDebugGUI : QVSingletonForSceneNode<QVDebugGUI>
     protected override void QuarvAwake()
     {
         _gui = Node.Add<Gui>();
-        LoginID = PreferenceStore.GetString(LoginKey);
+        strLoginID = PreferenceStore.GetString(LoginKey);
         _bOpenCheat = PreferenceStore.GetFlag(OpenKey, absent: true);
     }
 

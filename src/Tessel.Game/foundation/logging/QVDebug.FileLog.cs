@@ -35,8 +35,8 @@ public static partial class QVDebug
         if (IsMobile)
             return null;
         var folder = Directory.CreateDirectory($"{App.DataFolder}/../Log/");
-        string path = Path.Combine(folder.FullName, $"{Clock.Now:yyyyMMdd_HHmmss}_Quarv.txt");
-        var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
+        string localFilePath = Path.Combine(folder.FullName, $"{Clock.Now:yyyyMMdd_HHmmss}_Quarv.txt");
+        var file = new FileStream(localFilePath, FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
         return new StreamWriter(file) { AutoFlush = true };
     }
 }

@@ -14,9 +14,10 @@ public static partial class QVCalculate
 
         public static void Make()
         {
-            int total = _nTotalPercent.Value, weights = Get().Sum();
-            _arrPercent.Value = Get().ConvertAll(weight => (int)Math.Round(total * weight / (double)weights));
-            Get()[0] += total - Get().Sum();
+            int total = _nTotalPercent.Value, nSumBaseValue = Get().Sum();
+            _arrPercent.Value = Get().ConvertAll(weight => (int)Math.Round(total * weight / (double)nSumBaseValue));
+            int nSumCalcValue = Get().Sum();
+            Get()[0] += total - nSumCalcValue;
         }
 
         public static List<int> Get() => _arrPercent.Value;

@@ -5,7 +5,7 @@ public sealed class ShopMode : Component
 {
     protected override void OnWake()
     {
-        Log.Warning($"상점 보너스 : {ShopShelf.HasBonus}");
-        ShopShelf.Stock(Node, freeCoinsLabel: "coin_text");
+        Log.Warning($"상점 보너스 : {ShopShelf.is_shop_remote_flag}");
+        new ShopShelf(Node, freeCoinsLabel: "coin_text").Stock();
     }
 }

@@ -4,6 +4,7 @@ namespace Tessel.Game;
 public sealed class EffectItem(QVEffectConfig config)
 {
     readonly Dictionary<int, AudioClip?> dicAudioClip = [];
+    int nRandomNum;
 
     public string name => config.Name;
     public IReadOnlyList<string> listIndex => config.Index;
@@ -15,7 +16,7 @@ public sealed class EffectItem(QVEffectConfig config)
     public bool isLoading { get; set; }
 
     /// <summary>The variant in use.</summary>
-    public int randomNum { get; private set; }
+    public int randomNum => nRandomNum;
 
     public AudioClip? audioClip
     {
@@ -23,7 +24,7 @@ public sealed class EffectItem(QVEffectConfig config)
         set => dicAudioClip[randomNum] = value;
     }
 
-    public void SetRandomNum() => randomNum = 0;
+    public void SetRandomNum() => nRandomNum = 0;
 
     /// <summary>The asset name of the variant in use.</summary>
     public string GetIndex() => listIndex[randomNum];

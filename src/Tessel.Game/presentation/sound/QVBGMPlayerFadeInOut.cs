@@ -17,20 +17,20 @@ public sealed class QVBGMPlayerFadeInOut : QVBGMPlayer
             ChangeTo(item.audioClip);
     }
 
-    void ChangeTo(AudioClip? next)
+    void ChangeTo(AudioClip? clipNextBgm)
     {
         StopAllRoutines();
-        StartRoutine(Change(next));
+        StartRoutine(Change(clipNextBgm));
     }
 
-    IEnumerator Change(AudioClip? next)
+    IEnumerator Change(AudioClip? clipNextBgm)
     {
         if (audioSource.IsPlaying)
             yield return FadeTo(0, Config.bgmFadeOutTime);
         audioSource.Stop();
-        if (next is null || mute)
+        if (clipNextBgm is null || mute)
             yield break;
-        (audioSource.Clip, audioSource.Volume) = (next, 0);
+        (audioSource.Clip, audioSource.Volume) = (clipNextBgm, 0);
         audioSource.Play();
         yield return FadeTo(Math.Min(Config.bgmVolume, 1), Config.bgmFadeInTime);
     }

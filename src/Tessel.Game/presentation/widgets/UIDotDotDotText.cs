@@ -3,14 +3,19 @@ namespace Tessel.Game;
 /// <summary>Dots that count up behind the label of the parent node.</summary>
 public sealed class UIDotDotDotText : Component
 {
-    const string Dot = ".";
+    const string _strDot = ".";
 
     public QVText? textParent;
     public SizeFitter? sizeFilterParent;
     public int nMinDotCount, nMaxDotCount = 3;
     public float fDelayDotUpSecond = 0.33f;
 
-    Label? _textDotDotDot;
+    int _nCurrentDotCount;
+
+    /// <summary>It has found a label on its node.</summary>
+    bool _bInitialized;
+
+    Label _textDotDotDot => Node.Get<Label>();
 
     /// <summary>The dots stop when their node is switched off; this starts them again.</summary>
     public void DoReset()
@@ -22,7 +27,8 @@ public sealed class UIDotDotDotText : Component
 
     protected override void OnWake()
     {
-        if ((_textDotDotDot = Node.TryGet<Label>()) is null)
+        _bInitialized = Node.TryGet<Label>() is not null;
+        if (!_bInitialized)
             return;
         Node.AnchorMin = Node.AnchorMax = new(1, 0.5f);
         Node.Pivot = new(0, 0.5f);
@@ -30,7 +36,7 @@ public sealed class UIDotDotDotText : Component
 
     protected override void OnStart()
     {
-        if (_textDotDotDot is null || !Node.IsActiveInScene)
+        if (!_bInitialized || !Node.IsActiveInScene)
             return;
         if (textParent is not null)
         {
@@ -50,10 +56,13 @@ public sealed class UIDotDotDotText : Component
 
     IEnumerator CountUp(Label dots)
     {
-        for (int count = nMinDotCount; ; count = count < nMaxDotCount ? count + 1 : nMinDotCount)
+        _nCurrentDotCount = nMinDotCount;
+        while (true)
         {
-            dots.Text = string.Concat(Enumerable.Repeat(Dot, count));
+            dots.Text = string.Concat(Enumerable.Repeat(_strDot, _nCurrentDotCount));
             yield return WaitCache.WaitSeconds(fDelayDotUpSecond);
+            if (++_nCurrentDotCount > nMaxDotCount)
+                _nCurrentDotCount = nMinDotCount;
         }
     }
 }

@@ -3,7 +3,12 @@ namespace Tessel.Game;
 // The boards of Normal, Focus, Scratch and Speed: a patch on the compare side for each difference, and its invisible twin.
 public sealed partial class IngameManager
 {
-    Node FocusLayer => field ??= Node["FocusMode"];
+    /// <summary>The pieces drawn for this picture, and where they lie.</summary>
+    readonly List<Sprite> _pieceSpriteList = [];
+    IEnumerable<Rect> _pieceRectList => _pieceSpriteList.Select(_currentMapfile.GetSpriteRectData);
+
+    SpriteMask _focusMask => field ??= Node.Get<SpriteMask>("FocusMode");
+    Image focus_orignal_image => _focusMask.Node.Get<Image>("orignal_image");
 
     void SetPieceSpriteList()
     {
@@ -15,14 +20,14 @@ public sealed partial class IngameManager
         else if (CurrentStageDataMode == E_GameMode.Speed)
             SetUpPictureClock();
 
-        List<Sprite> pieces = [];
-        CheckRectOverlaps(pieces, E_Level.VERY_HARD, SelectStageData.diff_veryHardList[_currentDiffIndex]);
-        CheckRectOverlaps(pieces, E_Level.HARD, SelectStageData.diff_hardList[_currentDiffIndex]);
-        CheckRectOverlaps(pieces, E_Level.EASY, SelectStageData.diff_easyList[_currentDiffIndex]);
-        if ((refreshCount = pieces.Count) != PictureGoal)
-            QVDebug.LogError($"Stage {SelectStageData.id} asks for {PictureGoal} differences, but {pieces.Count} could be laid.");
+        _pieceSpriteList.Clear();
+        CheckRectOverlaps(E_Level.VERY_HARD, SelectStageData.diff_veryHardList[_currentDiffIndex]);
+        CheckRectOverlaps(E_Level.HARD, SelectStageData.diff_hardList[_currentDiffIndex]);
+        CheckRectOverlaps(E_Level.EASY, SelectStageData.diff_easyList[_currentDiffIndex]);
+        if ((refreshCount = _pieceSpriteList.Count) != PictureGoal)
+            QVDebug.LogError($"Stage {SelectStageData.id} asks for {PictureGoal} differences, but {refreshCount} could be laid.");
 
-        foreach (var sprite in pieces)
+        foreach (var sprite in _pieceSpriteList)
         {
             SetNomarlPieceItem(orignalPieceItems, orignal_image, sprite, isShow: false);
             SetNomarlPieceItem(comparePieceItems, compare_image, sprite, isShow: true);
@@ -30,19 +35,19 @@ public sealed partial class IngameManager
     }
 
     /// <summary>Adds so many pieces of a level, drawing again for any that overlap what is there, while any are left.</summary>
-    void CheckRectOverlaps(List<Sprite> pieces, E_Level level, int count)
+    void CheckRectOverlaps(E_Level level, int count)
     {
-        bool isFirstLevel = pieces.Count == 0;
+        bool isFirstLevel = _pieceSpriteList.Count == 0;
         List<int> passList = [];
-        int wanted = pieces.Count + count;
-        while (_currentMapfile.GetSpriteImageByLevel(level, wanted - pieces.Count, passList) is [_, ..] drawn)
+        int wanted = _pieceSpriteList.Count + count;
+        while (_currentMapfile.GetSpriteImageByLevel(level, wanted - _pieceSpriteList.Count, passList) is [_, ..] drawn)
         {
             foreach (var piece in drawn)
             {
                 passList.Add(MapDataFile.PieceNumberOf(piece));
                 var rect = _currentMapfile.GetSpriteRectData(piece);
-                if (isFirstLevel || !pieces.Exists(other => _currentMapfile.GetSpriteRectData(other).Overlaps(rect)))
-                    pieces.Add(piece);
+                if (isFirstLevel || !_pieceRectList.Any(other => other.Overlaps(rect)))
+                    _pieceSpriteList.Add(piece);
             }
         }
     }
@@ -60,8 +65,8 @@ public sealed partial class IngameManager
     void ShowSpotlight()
     {
         const float Dusk = 0.1f;
-        FocusLayer.SetActive(true);
-        SetDefaultImage(FocusLayer.Get<Image>("orignal_image"));
+        _focusMask.Node.SetActive(true);
+        SetDefaultImage(focus_orignal_image);
         orignal_image.Color = new Color(Dusk, Dusk, Dusk * 1.6f);
     }
 }

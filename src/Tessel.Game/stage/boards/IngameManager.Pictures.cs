@@ -57,8 +57,8 @@ public sealed partial class IngameManager
         InitScratchPool();
         Node[] layers =
         [
-            FocusLayer, scratchModeTrans, GlobalManager.Instance.scratchTextObj, clockAni.Node, samePictureMode, cameraAni.Node,
-            .. RotationLayouts, .. CompletionEffects, change_origin_image.Node, change_compare_image.Node,
+            _focusMask.Node, scratchModeTrans, GlobalManager.Instance.scratchTextObj, clockAni.Node, samePictureMode,
+            cameraAni.Node, .. RotationLayouts, .. CompletionEffects, change_origin_image.Node, change_compare_image.Node,
         ];
         foreach (var layer in layers)
             layer.SetActive(false);

@@ -6,6 +6,10 @@ public sealed class PopupGameMission : StageOverlay
     /// <summary>A picture for each play mode, named by the mode's number.</summary>
     public Node[] modeList = [];
 
+    QVText modeName => Node.Get<QVText>("AnimationRoot/layout/title");
+    QVText info_dec => Node.Get<QVText>("AnimationRoot/info/info_text");
+    QVText mission_count => Node.Get<QVText>("AnimationRoot/info/mission_count");
+
     public override void Show()
     {
         Sounds.Play(SoundFileName.missionpopup_in);
@@ -27,9 +31,9 @@ public sealed class PopupGameMission : StageOverlay
             E_GameMode.Sameness => (Strings.SamenessMode, Strings.SamenessMission),
             _ => (Strings.NormalMode, Strings.NormalMission),
         };
-        Node.SetText("AnimationRoot/layout/title", Localized.Text(title));
-        Node.SetText("AnimationRoot/info/info_text", Localized.Format(task, stage.goal_count));
-        Node.SetText("AnimationRoot/info/mission_count", $"{stage.goal_count}");
+        modeName.text = Localized.Text(title);
+        info_dec.text = Localized.Format(task, stage.goal_count);
+        mission_count.text = $"{stage.goal_count}";
         foreach (var picture in modeList)
             picture.SetActive(picture.Name == $"{stage.mission_id}");
     }

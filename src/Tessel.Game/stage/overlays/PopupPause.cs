@@ -3,15 +3,24 @@ namespace Tessel.Game;
 public sealed class PopupPause : AbstractPopup
 {
     Node Body => Node["AnimationRoot"];
+    Button btnContinue => Body.Get<Button>("btn_continue");
+    Button btnClose => Body.Get<Button>("btn_close");
+    Button btnHome => Body.Get<Button>("btn_home");
+    Button btnSound => Body.Get<Button>("btn_sound");
+    Image imageSound => Body.Get<Image>("btn_sound");
+    Node offSound => Body["btn_sound/off"];
+    Button btnEffSound => Body.Get<Button>("btn_eff_sound");
+    Image imageEffSound => Body.Get<Image>("btn_eff_sound");
+    Node offEffSound => Body["btn_eff_sound/off"];
 
     protected override void QuarvAwake()
     {
         base.QuarvAwake();
-        Body.OnClick("btn_continue", Hide);
-        Body.OnClick("btn_close", Hide);
-        Body.OnClick("btn_home", LeaveStage);
-        Body.OnClick("btn_sound", MyInfo.Options.ToggleMusic + (Action)ShowSwitches);
-        Body.OnClick("btn_eff_sound", MyInfo.Options.ToggleEffects + (Action)ShowSwitches);
+        btnContinue.OnClick(Hide);
+        btnClose.OnClick(Hide);
+        btnHome.OnClick(LeaveStage);
+        btnSound.OnClick(MyInfo.Options.ToggleMusic + (Action)ShowSwitches);
+        btnEffSound.OnClick(MyInfo.Options.ToggleEffects + (Action)ShowSwitches);
     }
 
     protected override void SetPopupShowType() => _ePopupShowType = E_PopupShowType.SEMI_HIDE;
@@ -31,13 +40,13 @@ public sealed class PopupPause : AbstractPopup
 
     void ShowSwitches()
     {
-        ShowSwitch(Body["btn_sound"], MyInfo.Options.isBGM);
-        ShowSwitch(Body["btn_eff_sound"], MyInfo.Options.isEffect);
+        ShowSwitch(imageSound, offSound, MyInfo.Options.isBGM);
+        ShowSwitch(imageEffSound, offEffSound, MyInfo.Options.isEffect);
     }
 
-    static void ShowSwitch(Node button, bool isOn)
+    static void ShowSwitch(Image face, Node offMark, bool isOn)
     {
-        button.Get<Image>().Color = isOn ? Color.White : Color.Gray;
-        button["off"].SetActive(!isOn);
+        face.Color = isOn ? Color.White : Color.Gray;
+        offMark.SetActive(!isOn);
     }
 }

@@ -3,10 +3,18 @@ namespace Tessel.Game;
 /// <summary>Explains a play mode once, pointing at the real board.</summary>
 public sealed class PopupTutorial : AbstractPopup
 {
-    /// <summary>Pieces that are shown above the dimming, and the boards that they belong to.</summary>
-    readonly List<(Node Piece, Node Board)> _lifted = [];
+    // The pieces that are shown above the dimming, and the boards that they belong to.
+    Node? compareTrans, compareParent, originTrans, originParent;
 
-    Image backgroundBG = null!;
+    Image backgroundBG => field ??= Node.Get<Image>("black");
+    Button btnBackGround => Node.Get<Button>("black");
+    Image cameraPieceImg => Node.Get<Image>("camera/image");
+
+    // The hands that point.
+    Node normalObj => Node["normal"];
+    Node rotationObj => Node["rotation"];
+    Node samepiece_move1 => Node["samepiece/move_1"];
+    Node samepiece_move2 => Node["samepiece/move_2"];
 
     public void SetTutorualMode(E_GameMode mode)
     {
@@ -23,37 +31,38 @@ public sealed class PopupTutorial : AbstractPopup
 
         if (form == "camera")
         {
-            Node.Get<Image>("camera/image").Sprite = stage.OrignalPieceItems[0].GetRotationImage;
+            cameraPieceImg.Sprite = stage.OrignalPieceItems[0].GetRotationImage;
         }
         else if (form == "rotation")
         {
-            Lift("rotation", stage.ComparePieceItems.FirstOrDefault(tile => tile.CheckRotationObj));
+            var turned = stage.ComparePieceItems.FirstOrDefault(tile => tile.CheckRotationObj);
+            (compareTrans, compareParent) = Lift(rotationObj, turned);
         }
         else if (form == "sameness")
         {
-            Lift("samepiece/move_1", first);
-            Lift("samepiece/move_2", stage.OrignalPieceItems.FirstOrDefault(twin => twin.Node.Name == first?.Node.Name));
+            var twin = stage.OrignalPieceItems.FirstOrDefault(piece => piece.Node.Name == first?.Node.Name);
+            (compareTrans, compareParent) = Lift(samepiece_move1, first);
+            (originTrans, originParent) = Lift(samepiece_move2, twin);
         }
         else if (form == "normal")
         {
             SetBlockingBgAlphaImmediately(0);
-            Node["normal"].WorldPosition = first?.GetRotationImgPos ?? Vector2.Zero;
+            normalObj.WorldPosition = first?.GetRotationImgPos ?? Vector2.Zero;
         }
     }
 
     public override void Hide()
     {
-        foreach (var (piece, board) in _lifted)
-            piece.SetParent(board, stayInPlace: true);
-        _lifted.Clear();
+        compareTrans?.SetParent(compareParent!, stayInPlace: true);
+        originTrans?.SetParent(originParent!, stayInPlace: true);
+        compareTrans = originTrans = null;
         base.Hide();
     }
 
     protected override void QuarvAwake()
     {
         base.QuarvAwake();
-        backgroundBG = Node.Get<Image>("black");
-        Node.Get<Button>("black").Clicked = Hide;
+        btnBackGround.Clicked = Hide;
     }
 
     protected override void SetPopupShowType() => _ePopupShowType = E_PopupShowType.SEMI_HIDE;
@@ -65,12 +74,13 @@ public sealed class PopupTutorial : AbstractPopup
             Hide();
     }
 
-    void Lift(string pointer, PieceItem? piece)
+    (Node? Piece, Node? Board) Lift(Node hand, PieceItem? piece)
     {
         if (piece is null)
-            return;
-        Node[pointer].WorldPosition = piece.GetRotationImgPos;
-        _lifted.Add((piece.Node, piece.Node.Parent!));
+            return default;
+        var board = piece.Node.Parent;
+        hand.WorldPosition = piece.GetRotationImgPos;
         piece.Node.SetParent(backgroundBG.Node, stayInPlace: true);
+        return (piece.Node, board);
     }
 }

@@ -14,25 +14,37 @@ public sealed class MapCheck : Component
     /// <summary>Hides the pieces.</summary>
     public bool isOriginalImage;
 
-    (int, bool, bool) _applied;
+    // The three values as they were last applied.
+    int setStageIndex;
+    bool setVisibleImage, setOriginalImage;
+
+    Image easy => Node.Get<Image>("easy");
+    Image hard => Node.Get<Image>("hard");
+    Image veryhard => Node.Get<Image>("veryHard");
+    IEnumerable<Image> easyImageList => OverlaysOf(easy);
+    IEnumerable<Image> hardImageList => OverlaysOf(hard);
+    IEnumerable<Image> veryHardImageList => OverlaysOf(veryhard);
 
     protected override void OnUpdate()
     {
-        if (LoadStageIndex == 0 || _applied == (LoadStageIndex, isVisibleImage, isOriginalImage))
+        var wanted = (LoadStageIndex, isVisibleImage, isOriginalImage);
+        if (LoadStageIndex == 0 || wanted == (setStageIndex, setVisibleImage, setOriginalImage))
             return;
-        _applied = (LoadStageIndex, isVisibleImage, isOriginalImage);
-        var picture = new MapDataFile($"{LoadStageIndex:000}");
-        Lay(picture, E_Level.EASY, Node["easy"]);
-        Lay(picture, E_Level.HARD, Node["hard"]);
-        Lay(picture, E_Level.VERY_HARD, Node["veryHard"]);
+        (setStageIndex, setVisibleImage, setOriginalImage) = wanted;
+        var mapDataFile = new MapDataFile($"{LoadStageIndex:000}");
+        easy.Sprite = hard.Sprite = veryhard.Sprite = mapDataFile.GetOrignalSpriteImage();
+        Lay(mapDataFile, E_Level.EASY, easyImageList);
+        Lay(mapDataFile, E_Level.HARD, hardImageList);
+        Lay(mapDataFile, E_Level.VERY_HARD, veryHardImageList);
     }
 
-    void Lay(MapDataFile picture, E_Level level, Node view)
+    static IEnumerable<Image> OverlaysOf(Image view) => view.Node.Children.Select(overlay => overlay.Get<Image>());
+
+    void Lay(MapDataFile picture, E_Level level, IEnumerable<Image> overlays)
     {
-        view.Get<Image>().Sprite = picture.GetOrignalSpriteImage();
-        foreach (var (number, overlay) in view.Children.Index())
+        foreach (var (number, image) in overlays.Index())
         {
-            var (image, piece) = (overlay.Get<Image>(), picture.GetPiece(level, number));
+            var (overlay, piece) = (image.Node, picture.GetPiece(level, number));
             (image.Sprite, image.Color) = (piece, isVisibleImage ? _visibleColor : Color.White);
             (overlay.Name, overlay.LocalPosition) = (piece.Name, picture.GetSpriteRectData(piece).Min * new Vector2(1, -1));
             image.SetNativeSize();

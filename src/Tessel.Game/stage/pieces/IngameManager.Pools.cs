@@ -15,6 +15,7 @@ public sealed partial class IngameManager
     public IReadOnlyList<PieceItem> ComparePieceItems => comparePieceItems;
 
     Node pieceObjectTrans => field ??= Node["pieceObjectPool"];
+    static Node checkObejctTrans => GlobalManager.Instance.checkObjectPool;
 
     public CheckItem GetCheckItemPool()
     {
@@ -28,7 +29,7 @@ public sealed partial class IngameManager
         checkObejctPool.Enqueue(marker);
         marker.Node.Name = "off";
         marker.InitState();
-        Park(marker.Node, GlobalManager.Instance.checkObjectPool, isPositionReset);
+        Park(marker.Node, checkObejctTrans, isPositionReset);
     }
 
     public void ReleasePieceItemPool(PieceItem piece, bool isPositionReset)
@@ -53,10 +54,9 @@ public sealed partial class IngameManager
 
     void AddMarkers(int count)
     {
-        var global = GlobalManager.Instance;
+        var template = GlobalManager.Instance.Check_ox;
         for (int i = 0; i < count; i++)
-            ReleaseCheckItemPool(
-                global.Check_ox.CloneAt(default, global.checkObjectPool).Get<CheckItem>(), isPositionReset: true);
+            ReleaseCheckItemPool(template.CloneAt(default, checkObejctTrans).Get<CheckItem>(), isPositionReset: true);
     }
 
     void AddPieces(int count)

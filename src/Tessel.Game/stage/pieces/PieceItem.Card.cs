@@ -27,7 +27,12 @@ public sealed partial class PieceItem
         IsPairAni = true;
         clickObj.SetActive(true);
         Marker.CheckOAni(GetRotationImgPos);
-        yield return WaitCache.WaitSeconds(Marker.GetCheckAniTime - RingLead);
+        yield return SamePieceInit(Marker.GetCheckAniTime);
+    }
+
+    IEnumerator SamePieceInit(float delay)
+    {
+        yield return WaitCache.WaitSeconds(delay - RingLead);
         if (!IsPairAni)
             yield break;
         InitData(isPositionReset: true);

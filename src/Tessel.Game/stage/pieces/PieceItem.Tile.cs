@@ -32,8 +32,10 @@ public sealed partial class PieceItem
     public void RotationProccess(Action onTurned)
     {
         isRotationAniPlay = true;
+        bool isLargeTile = IngameManager.Instance.CurrentRotationMode == E_RotationMode.PCS_4;
+        rotationEff.Node.Scale = new(isLargeTile ? 2 : 1.25f);
+        rotationEffBack.Scale = new(isLargeTile ? 2.1f : 1.5f);
         rotationEffBack.SetActive(true);
-        rotationEff.Node.Scale = new(IngameManager.Instance.CurrentRotationMode == E_RotationMode.PCS_4 ? 2 : 1.25f);
         rotationEff.SetTrigger("rotation");
         Sounds.Play(SoundFileName.Shuffle_back);
         Node.SetAsLastSibling();

@@ -22,6 +22,8 @@ public sealed partial class PieceItem : Component
 
     public Sprite? GetRotationImage => rotationIMG.Sprite;
 
+    Button btn_obj => Node.Get<Button>("btn");
+
     /// <param name="isShow">Otherwise it is an invisible target over the unchanged picture.</param>
     public void SetPieceData(Node parent, Sprite sprite, Rect rect, bool isShow)
     {
@@ -75,8 +77,10 @@ public sealed partial class PieceItem : Component
         (pieceImage, img_btn, rotationIMG) = (Node.Get<Image>(), Node.Get<Image>("btn"), Node.Get<Image>(nameof(rotationIMG)));
         coll2D = Node.Get<BoxCollider>();
         Marker = IngameManager.Instance.GetCheckItemPool();
-        Node.Get<Button>("btn").Clicked = () => IngameManager.Instance.OnClickPiece(this);
+        btn_obj.Clicked = OnClickPieceItem;
     }
+
+    void OnClickPieceItem() => IngameManager.Instance.OnClickPiece(this);
 
     /// <param name="rect">From the parent's top-left corner, y downward.</param>
     void Lay(string name, Node parent, Rect rect, bool takesTouches)

@@ -10,8 +10,16 @@ public abstract class ClearScreen : AbstractPopup
 
     protected Node Body => Node["AnimationRoot"];
     protected Animator _popupAni => Body.Get<Animator>();
+    protected Button btn_nextStage => Body.Get<Button>("button/button_next");
+    protected Button btn_home => Body.Get<Button>("button/button_home");
 
     protected abstract bool HasNextStage { get; }
+
+    QVText level_num => Body.Get<QVText>("level_num");
+    Button btn_ad => Body.Get<Button>("button/button_ad");
+    QVText text_adCoin => Body.Get<QVText>("button/button_ad/text_coin");
+    Node rewardCoinObj => Body["coin_gain"];
+    QVText rewardCoinText => Body.Get<QVText>("coin_gain/text");
 
     /// <summary>The key means home, but only once the buttons are there.</summary>
     public override void TakeBackKey()
@@ -26,12 +34,12 @@ public abstract class ClearScreen : AbstractPopup
         base.QuarvAwake();
         _stageData = IngameManager.Instance.SelectStageData;
         _chapterData = QVDataManager.Instance.GetchapterDatabase().GetCurrentChapterByStageIndex(_stageData.index)!;
-        Body.SetText("level_num", Localized.Numbered(Strings.Level, _stageData.index));
-        Body.SetText("button/button_ad/text_coin", $"x{GameConfig.ads_clear_price_coin}");
-        Body["coin_gain"].SetActive(false);
-        Body.OnClick("button/button_ad", OnClickAdvert);
-        Body.Get<Button>("button/button_next").Clicked = OnClickNext;
-        Body.Get<Button>("button/button_home").Clicked = OnClickHome;
+        level_num.text = Localized.Numbered(Strings.Level, _stageData.index);
+        text_adCoin.text = $"x{GameConfig.ads_clear_price_coin}";
+        rewardCoinObj.SetActive(false);
+        btn_ad.OnClick(OnClickAdvert);
+        btn_nextStage.Clicked = OnClickNext;
+        btn_home.Clicked = OnClickHome;
     }
 
     protected override void SetPopupShowType() => _ePopupShowType = E_PopupShowType.SEMI_HIDE;
@@ -47,8 +55,8 @@ public abstract class ClearScreen : AbstractPopup
     {
         IngameManager.Instance.CurrentCoin = _stageData.clear_gift_count;
         MyInfo.Account.AddHeartAndCheckMax = 1;
-        Body["coin_gain"].SetActive(true);
-        Body.SetText("coin_gain/text", $"x{_stageData.clear_gift_count} {Localized.Text(Strings.ClearCoins)}");
+        rewardCoinObj.SetActive(true);
+        rewardCoinText.text = $"x{_stageData.clear_gift_count} {Localized.Text(Strings.ClearCoins)}";
     }
 
     protected virtual void OnClickHome()
@@ -74,7 +82,7 @@ public abstract class ClearScreen : AbstractPopup
         Analytics.GameResult("광고 보기");
         AdManager.Instance.ShowAD(AdPlace.Result, () =>
         {
-            Body["button/button_ad"].SetActive(false);
+            btn_ad.Node.SetActive(false);
             PopupReward.Offer(E_RewardType.COIN, GameConfig.ads_card_price_coin);
         });
     }

@@ -33,7 +33,7 @@ public abstract class DecisionPopup : AnimatorPopup
         action();
     };
 
-    protected void Bind(string path, Action action) => Body.Get<Button>(path).Clicked = Decide(action);
+    protected void Bind(Button button, Action action) => button.Clicked = Decide(action);
 
     /// <summary>While an action is under way, the key must not hide the screen from under it.</summary>
     public override void TakeBackKey() => Decide(OnBack)();

@@ -5,18 +5,37 @@ public sealed class PopupChallengeResult : DecisionPopup
 {
     bool isClearChallenge;
 
-    public void UpdateHeartCount() => StageExit.ShowHeartsLeft(Body["base/fail"]);
+    static QVData_stageNormalRow _playStageData => IngameManager.Instance.SelectStageData;
+
+    QVText text_mode => Body.Get<QVText>("title_text/mode_text");
+    QVText text_success_fail => Body.Get<QVText>("title_text/success_text");
+    Button btn_close => Body.Get<Button>("base/btn_close");
+    Button btn_home => Body.Get<Button>("base/btn_home");
+    Button btn_ok => Body.Get<Button>("base/btn_ok");
+    QVText text_btn_dec => Body.Get<QVText>("base/btn_ok/text");
+    Button btn_ad => Body.Get<Button>("base/btn_free_ad");
+
+    Node successObj => Body["base/success"];
+    Node reward_frame => successObj["reward_box"];
+    QVText text_result_dec => reward_frame.Get<QVText>("text_result_dec");
+    QVText text_coin_count => reward_frame.Get<QVText>("text_num");
+
+    Node failObj => Body["base/fail"];
+    QVText text_heart_befor => failObj.Get<QVText>("heart/retry_count");
+    QVText text_heart_after => failObj.Get<QVText>("heart/heart_icon/count");
+
+    public void UpdateHeartCount() => StageExit.ShowHeartsLeft(text_heart_after);
 
     protected override void QuarvAwake()
     {
         base.QuarvAwake();
-        Bind("base/btn_close", OnBack);
-        Bind("base/btn_home", OnBack);
-        Bind("base/btn_ok", GoOn);
-        Body.SetText("base/btn_free_ad/text", $"x{GameConfig.ads_ingame_price_coin}");
-        Body.OnClick("base/btn_free_ad", () => AdManager.Instance.ShowAD(() =>
+        Bind(btn_close, OnBack);
+        Bind(btn_home, OnBack);
+        Bind(btn_ok, GoOn);
+        btn_ad.Node.SetText("text", $"x{GameConfig.ads_ingame_price_coin}");
+        btn_ad.OnClick(() => AdManager.Instance.ShowAD(() =>
         {
-            Body["base/btn_free_ad"].SetActive(false);
+            btn_ad.Node.SetActive(false);
             PopupReward.Offer(E_RewardType.COIN, GameConfig.ads_ingame_price_coin);
         }));
         InitData();
@@ -26,30 +45,29 @@ public sealed class PopupChallengeResult : DecisionPopup
 
     void InitData()
     {
-        var stage = IngameManager.Instance;
-        var (row, challenge) = (stage.SelectStageData, Challenge.Of(MyInfo.Selection.CurrentGameMode));
+        var (stage, challenge) = (IngameManager.Instance, Challenge.Of(MyInfo.Selection.CurrentGameMode));
         bool won = isClearChallenge = stage.isGameClear;
         if (challenge is not null)
-            Body.SetText("title_text/mode_text", challenge.Title);
-        challenge?.LogResult(won, row.index);
+            text_mode.text = challenge.Title;
+        challenge?.LogResult(won, _playStageData.index);
 
-        Body.ShowEither(won, "base/success", "base/fail");
-        Body["base/btn_free_ad"].SetActive(won);
+        successObj.SetActive(won);
+        failObj.SetActive(!won);
+        btn_ad.Node.SetActive(won);
         Body["base"].Get<Animator>().SetTrigger(won ? "clear" : MyInfo.Account.ad_remove_user ? "no_ad" : "fail");
-        Body.SetText("title_text/success_text", Localized.Text(won ? Strings.Success : Strings.Failed));
-        Body.SetText("base/btn_ok/text", Localized.Text(won ? Strings.Next : Strings.Retry));
-        var reward = Body["base/success/reward_box"];
-        reward.SetText("text_result_dec", Localized.Text(won ? Strings.ChallengeCleared : Strings.ChallengeFailed));
-        reward.SetText("text_num", $"{(won ? row.clear_gift_count : row.fail_gift_count)}");
+        text_success_fail.text = Localized.Text(won ? Strings.Success : Strings.Failed);
+        text_btn_dec.text = Localized.Text(won ? Strings.Next : Strings.Retry);
+        text_result_dec.text = Localized.Text(won ? Strings.ChallengeCleared : Strings.ChallengeFailed);
+        text_coin_count.text = $"{(won ? _playStageData.clear_gift_count : _playStageData.fail_gift_count)}";
         if (!won)
         {
-            StageExit.ShowLostHeart(Body["base/fail"]);
+            StageExit.ShowLostHeart(text_heart_befor, text_heart_after);
             return;
         }
 
         Sounds.Play(SoundFileName.stage_clear);
         challenge?.Progress += 1;
-        stage.CurrentCoin = row.clear_gift_count;
+        stage.CurrentCoin = _playStageData.clear_gift_count;
         MyInfo.Account.AddHeartAndCheckMax = 1;
     }
 

@@ -11,21 +11,28 @@ public sealed class PopupContinue : DecisionPopup
         _ => GameConfig.continue_price_4,
     };
 
+    static bool isContinueAD => RemoteServicesManager.OffersAdvert(E_REMOTE_CONFIG.is_continue_ad);
+
+    QVText addtime => Body.Get<QVText>("clock/add_time");
+    QVText coinCount => Body.Get<QVText>("button/button_continue/coinCount");
+    Button btnContinue => Body.Get<Button>("button/button_continue");
+    Button btnAD => Body.Get<Button>("button/button_ad");
+    Button btnClose => Body.Get<Button>("button/button_close");
+
     protected override void QuarvAwake()
     {
         SetSilent();
         base.QuarvAwake();
-        Body.SetText("clock/add_time", $"+{GameConfig.continue_add_time}{Localized.Text(Strings.SecondsSuffix)}");
-        Body.SetText("button/button_continue/coinCount", $"x{Price}");
-        Bind("button/button_continue", PayCoins);
-        Bind("button/button_ad", WatchAdvert);
-        Bind("button/button_close", OnBack);
+        addtime.text = $"+{GameConfig.continue_add_time}{Localized.Text(Strings.SecondsSuffix)}";
+        coinCount.text = $"x{Price}";
+        Bind(btnContinue, PayCoins);
+        Bind(btnAD, WatchAdvert);
+        Bind(btnClose, OnBack);
 
-        if (RemoteServicesManager.OffersAdvert(E_REMOTE_CONFIG.is_continue_ad))
+        if (isContinueAD)
             return;
-        Body["button/button_ad"].SetActive(false);
-        var coinButton = Body["button/button_continue"];
-        coinButton.LocalPosition = coinButton.LocalPosition with { X = 0 };
+        btnAD.Node.SetActive(false);
+        btnContinue.Node.LocalPosition = btnContinue.Node.LocalPosition with { X = 0 };
     }
 
     protected override void OnBack()

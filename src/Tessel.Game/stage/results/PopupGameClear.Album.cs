@@ -4,11 +4,17 @@ namespace Tessel.Game;
 public sealed partial class PopupGameClear
 {
     readonly List<StageIconClass> stageIconList = [];
-    StageIconClass? _newIcon;
     bool isTouchStageIcon;
+
+    /// <summary>The icon of the photo that this clear has earned, or -1.</summary>
+    int _aniStageIndex = -1;
+
+    StageIconClass? NewIcon => stageIconList.ElementAtOrDefault(_aniStageIndex);
 
     /// <summary>The enlarged photo.</summary>
     Node chapterImageObj => Body["chapter_image"];
+    Image stageImage => chapterImageObj.Get<Image>("chapterImage");
+    QVText text_chapterTitle => chapterImageObj.Get<QVText>("text_chapterImage");
 
     /// <param name="openBefore">The open story stage before this clear.</param>
     void SetUpAlbum(int openBefore)
@@ -30,9 +36,9 @@ public sealed partial class PopupGameClear
             else
                 icon.ShowPhoto(isOwned: icon.Stage < openBefore, isNew);
             if (isNew && icon.Picture is not null)
-                _newIcon = icon;
+                _aniStageIndex = i;
         }
-        _newIcon?.baseObj.SetAsLastSibling();
+        NewIcon?.baseObj.SetAsLastSibling();
     }
 
     void Enlarge(StageIconClass icon)
@@ -41,8 +47,8 @@ public sealed partial class PopupGameClear
             return;
         Analytics.GameResult("결과창앨범조각");
         Sounds.Click();
-        chapterImageObj.Get<Image>("chapterImage").Sprite = icon.Picture.GetOrignalSpriteImage();
-        chapterImageObj.SetText("text_chapterImage", $"{_chapterData.Heading} {Localized.Text(Strings.Photo)}");
+        stageImage.Sprite = icon.Picture.GetOrignalSpriteImage();
+        text_chapterTitle.text = $"{_chapterData.Heading} {Localized.Text(Strings.Photo)}";
         chapterImageObj.SetActive(true);
     }
 
@@ -55,27 +61,32 @@ public sealed partial class PopupGameClear
         public MapDataFile? Picture { get; private set; }
 
         Node Face => node["inner/back_base"];
+        Node focusFrameObj => Face["click_base"];
+        Node maskObject => Face["get_image"];
+        Image stageIcon => maskObject.Get<Image>("image");
+        Node rewardboxObj => Face["reward_box"];
+        Node rewardboxOpenObj => Face["reward_box_open"];
 
         public void ShowBox(bool isOpen)
         {
-            Face["click_base"].SetActive(true);
-            Face.ShowEither(isOpen, "reward_box_open", "reward_box");
+            focusFrameObj.SetActive(true);
+            rewardboxObj.SetActive(!isOpen);
+            rewardboxOpenObj.SetActive(isOpen);
             ImageAni.SetTrigger("open");
         }
 
         /// <summary>A new photo stays hidden until its own clip reveals it.</summary>
         public void ShowPhoto(bool isOwned, bool isNew)
         {
-            Face["click_base"].SetActive(isNew);
-            Face["get_image"].SetActive(isOwned);
+            focusFrameObj.SetActive(isNew);
+            maskObject.SetActive(isOwned);
             ImageAni.SetTrigger(isOwned ? "open" : "hide");
             if (!isOwned && !isNew)
                 return;
             var set = QVDataManager.Instance.GetstageNormalRow(stage)!.imgset_id_ref!;
             Picture = set.SetMapDataList()[0];
             float top = GameConfig.DEFAULT_HEIGHT - set.thumbnail_y - set.thumbnail_h;
-            Face.Get<Image>("get_image/image").Sprite =
-                Picture.Crop(new Rect(set.thumbnail_x, top, set.thumbnail_w, set.thumbnail_h));
+            stageIcon.Sprite = Picture.Crop(new Rect(set.thumbnail_x, top, set.thumbnail_w, set.thumbnail_h));
         }
     }
 }

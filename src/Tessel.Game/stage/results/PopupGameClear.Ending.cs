@@ -11,6 +11,10 @@ public sealed partial class PopupGameClear
     /// <summary>The ending may be moved on.</summary>
     bool isTouchAble;
 
+    Image endingImage => Body.Get<Image>("ending_scene/Image");
+    Button btn_nextText => Body.Get<Button>("ending_scene/text_box");
+    Button btn_skip => Body.Get<Button>("ending_scene/skip");
+
     public override void TakeBackKey()
     {
         if (_popupAni.CurrentClip.Name == EndingIdleClip)
@@ -21,11 +25,10 @@ public sealed partial class PopupGameClear
 
     IEnumerator TellEnding()
     {
-        var scene = Body["ending_scene"];
-        ChapterImageInspector.FetchEnding(_chapterData, picture => scene.Get<Image>("Image").Sprite = picture);
-        _ending = new Dialogue(scene["text_box"], _chapterData.end_name_id, _chapterData.end_string_id);
-        scene.Get<Button>("text_box").Clicked = OnClickNextText;
-        scene.Get<Button>("skip").Clicked = SkipEnding;
+        ChapterImageInspector.FetchEnding(_chapterData, picture => endingImage.Sprite = picture);
+        _ending = new Dialogue(btn_nextText.Node, _chapterData.end_name_id, _chapterData.end_string_id);
+        btn_nextText.Clicked = OnClickNextText;
+        btn_skip.Clicked = SkipEnding;
         _popupAni.SetTrigger("ending_show");
         QVSound.Instance.bgm.Play(_chapterData.end_bgm_id);
         yield return WaitCache.WaitSeconds(FirstLineSeconds);

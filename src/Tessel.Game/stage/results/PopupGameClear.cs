@@ -12,10 +12,13 @@ public sealed partial class PopupGameClear : ClearScreen
 
     bool IsReviewDue => MyInfo.Account.review == 0 && _stageData.index == GameConfig.evaluation_popup_stage_1;
 
+    Button btn_fin => Body.Get<Button>("button/button_fin");
+    QVText chapter_text => Body.Get<QVText>("chapter_text");
+
     /// <summary>Called by an event of the opening clip.</summary>
     public void GetStageIconAni()
     {
-        _newIcon?.ImageAni.SetTrigger("image_get");
+        NewIcon?.ImageAni.SetTrigger("image_get");
         StartRoutine(CheckChapterEnd(AfterPhotoSeconds));
     }
 
@@ -31,11 +34,12 @@ public sealed partial class PopupGameClear : ClearScreen
             RecordFirstClear();
 
         bool isFinished = isChapterEnd || !HasNextStage;
-        Body.ShowEither(isFinished, "button/button_fin", "button/button_next");
-        Body["button/button_home"].SetActive(!isFinished);
-        Body.Get<Button>("button/button_fin").Clicked = OnClickHome;
+        btn_nextStage.Node.SetActive(!isFinished);
+        btn_home.Node.SetActive(!isFinished);
+        btn_fin.Node.SetActive(isFinished);
+        btn_fin.Clicked = OnClickHome;
         int heading = isChapterEnd ? Strings.ChapterComplete : Strings.ChapterAlbum;
-        Body.SetText("chapter_text", Localized.Format(heading, _chapterData.id));
+        chapter_text.text = Localized.Format(heading, _chapterData.id);
         SetUpAlbum(openBefore);
         QVGameServices.CheckAchievements();
     }

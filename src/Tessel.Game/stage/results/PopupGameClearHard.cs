@@ -3,8 +3,19 @@ namespace Tessel.Game;
 /// <summary>Ends a hard stage. A first clear earns a star towards the next chest.</summary>
 public sealed class PopupGameClearHard : ClearScreen
 {
+    /// <summary>Sorting orders for the sparkles: in front of every popup, or in their place on this one.</summary>
+    const int Lifted = 200, InPlace = 0;
+
     /// <summary>Hard play never runs ahead of the story.</summary>
     protected override bool HasNextStage => _stageData.index + 1 < MyInfo.Account.open_story_no;
+
+    Node lockNextBtnObj => Body["button/button_lock"];
+    Node AllClearedSign => Body["button/all_cleared"];
+    Node starParticle => Body["star/star_particle"];
+    Node starBoxObj => Body["star_box"];
+    Button btnStarBox => starBoxObj.Get<Button>();
+    QVText text_star_count => starBoxObj.Get<QVText>("text_box/text");
+    Node boxLightObj => starBoxObj["box_light"];
 
     protected override void QuarvAwake()
     {
@@ -12,8 +23,12 @@ public sealed class PopupGameClearHard : ClearScreen
         var account = MyInfo.Account;
         int stage = _stageData.index;
         Analytics.StageEnded("hard_stage", cleared: true, stage);
-        Body.OnClick("star_box", OnClickStarBox);
-        Body.ShowEither(HasNextStage, "button/button_next", "button/button_lock");
+        btnStarBox.OnClick(OnClickStarBox);
+        starParticle.SortingOrder = Lifted;
+        bool isLastStage = MyInfo.Selection.IsLastStage;
+        btn_nextStage.Node.SetActive(HasNextStage);
+        lockNextBtnObj.SetActive(!HasNextStage && !isLastStage);
+        AllClearedSign.SetActive(isLastStage);
         UpdateStarCount();
 
         if (account.GetHardChapterInfoByChapterIndex(_chapterData.id).clearStageIndexList.Contains(stage))
@@ -31,17 +46,24 @@ public sealed class PopupGameClearHard : ClearScreen
 
     void UpdateStarCount()
     {
-        var (box, account) = (Body["star_box"], MyInfo.Account);
-        box.SetActive(!account.isOverStarReward);
+        var account = MyInfo.Account;
+        starBoxObj.SetActive(!account.isOverStarReward);
         if (account.isOverStarReward)
             return;
-        box.SetText("text_box/text", PopupStarBox.ProgressText);
-        box["box_light"].SetActive(box.Get<Button>().Enabled = box.Get<Animator>().Enabled = account.IsStarRewardAble);
+        text_star_count.text = PopupStarBox.ProgressText;
+        btnStarBox.Enabled = starBoxObj.Get<Animator>().Enabled = account.IsStarRewardAble;
+        boxLightObj.SetActive(account.IsStarRewardAble);
     }
 
     void OnClickStarBox()
     {
-        if (MyInfo.Account.IsStarRewardAble)
-            PopupSingleton.Instance.Show<PopupStarBox>(box => box.delegateOnHideComplete = UpdateStarCount);
+        if (!MyInfo.Account.IsStarRewardAble)
+            return;
+        starParticle.SortingOrder = InPlace;
+        PopupSingleton.Instance.Show<PopupStarBox>(box => box.delegateOnHideComplete = () =>
+        {
+            starParticle.SortingOrder = Lifted;
+            UpdateStarCount();
+        });
     }
 }

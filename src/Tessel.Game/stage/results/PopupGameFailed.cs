@@ -5,14 +5,19 @@ public sealed class PopupGameFailed : DecisionPopup
 {
     const float CoverSeconds = 0.3f;
 
-    public void UpdateHeartCount() => StageExit.ShowHeartsLeft(Body);
+    QVText befoHeartCount => Body.Get<QVText>("heart/retry_count");
+    QVText currentHeartCount => Body.Get<QVText>("heart/heart_icon/count");
+    Button btnClose => Body.Get<Button>("buttonClose");
+    Button btnReTry => Body.Get<Button>("buttonRetry");
+
+    public void UpdateHeartCount() => StageExit.ShowHeartsLeft(currentHeartCount);
 
     protected override void QuarvAwake()
     {
         SetSilent();
         base.QuarvAwake();
-        Bind("buttonClose", OnBack);
-        Bind("buttonRetry", () =>
+        Bind(btnClose, OnBack);
+        Bind(btnReTry, () =>
         {
             if (isTouchBtn = StageExit.HasHeart())
                 QVUtility.SetStartRoutine(Retry());
@@ -23,7 +28,7 @@ public sealed class PopupGameFailed : DecisionPopup
         if (!account.ad_remove_user)
         {
             Sounds.Play(SoundFileName.spring_ready);
-            StageExit.ShowLostHeart(Body);
+            StageExit.ShowLostHeart(befoHeartCount, currentHeartCount);
             account.RestartHeartWait();
             account.SaveData();
         }

@@ -20,11 +20,11 @@ static class StageExit
     }
 
     /// <summary>Writes the hearts from before the lost attempt, and those that are left.</summary>
-    public static void ShowLostHeart(Node panel)
+    public static void ShowLostHeart(QVText before, QVText left)
     {
-        panel.SetText("heart/retry_count", $"{MyInfo.Account.AllHearts + 1L}");
-        ShowHeartsLeft(panel);
+        before.text = $"{MyInfo.Account.AllHearts + 1L}";
+        ShowHeartsLeft(left);
     }
 
-    public static void ShowHeartsLeft(Node panel) => panel.SetText("heart/heart_icon/count", $"{MyInfo.Account.AllHearts}");
+    public static void ShowHeartsLeft(QVText label) => label.text = $"{MyInfo.Account.AllHearts}";
 }

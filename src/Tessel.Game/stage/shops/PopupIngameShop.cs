@@ -7,7 +7,7 @@ public sealed class PopupIngameShop : AnimatorPopup
     {
         base.QuarvAwake();
         Node.OnClick("AnimationRoot/btn_close", Hide);
-        ShopShelf.Stock(Node["AnimationRoot"], freeCoinsLabel: "Freecoin_text");
+        new ShopShelf(Node["AnimationRoot"], freeCoinsLabel: "Freecoin_text").Stock();
     }
 
     protected override void SetPopupShowType() => _ePopupShowType = E_PopupShowType.SEMI_HIDE;

@@ -18,7 +18,8 @@ public sealed class StageOverlayTests
         foreach (bool isTaught in new[] { key is not null, false })
         {
             var card = game.WaitFor<PopupGameMission>().Node["AnimationRoot"];
-            Assert.Equal((Localized.Text(title), $"{Stage.Left}"), (card.Reads("layout/title"), card.Reads("info/mission_count")));
+            Assert.Equal(Localized.Text(title), card.Reads("layout/title"));
+            Assert.Equal($"{Stage.Left}", card.Reads("info/mission_count"));
             game.Host.RunUntil(() => StagePlayer.IsInPlay || Session.FrontPopup is PopupTutorial);
             Assert.Equal(isTaught, !StagePlayer.IsInPlay);
             if (isTaught)

@@ -17,12 +17,14 @@ public sealed class HardClearTests
         game.Tap(screen["button/button_next"]);
         screen = Clear(game);
         game.Tap(screen["star_box"]);
+        Assert.Equal(0, screen["star/star_particle"].SortingOrder);
         game.OpenBox<PopupStarBox>();
         game.Host.Run(2);
+        Assert.Equal(200, screen["star/star_particle"].SortingOrder);
 
         Assert.Equal((new Goods(370 + 70 + 150, 5, 1), (3, 0), 590), (Goods.Saved, Saved, Stage.Coins));
         Assert.Equal("0/5", screen.Reads("star_box/text_box/text"));
-        Assert.Equal((false, true), (screen["button/button_next"].IsActiveInScene, screen["button/button_lock"].IsActiveInScene));
+        Assert.Equal("button_lock", WayOn(screen));
         Assert.Equal(3, PreferenceStore.GetInt("open_stage_no"));
     }
 
@@ -45,6 +47,17 @@ public sealed class HardClearTests
 
         Assert.Equal((new Goods(coins, hearts), (4, stars)), (Goods.Saved, Saved));
     }
+
+    [Fact]
+    public void The_last_stage_does_not_send_the_player_to_a_story_that_is_finished()
+    {
+        using var game = Stage.StartHard(Profiles.At(81).With("open_hard_no", 80));
+
+        Assert.Equal("all_cleared", WayOn(Clear(game)));
+    }
+
+    static string WayOn(Node screen) =>
+        Assert.Single(["button_next", "button_lock", "all_cleared"], name => screen["button"][name].IsActiveInScene);
 
     static Node Clear(Session game)
     {

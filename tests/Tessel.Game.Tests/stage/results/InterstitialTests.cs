@@ -12,7 +12,8 @@ public sealed class InterstitialTests
     [InlineData(Screen.Challenge, "base/btn_home", null, 5)]
     [InlineData(Screen.Failure, "buttonClose", null, 4)]
     [InlineData(Screen.Pause, "btn_home", null, 4)]
-    public void A_second_press_just_after_the_advert_has_closed_does_nothing(Screen screen, string path, int? nextStage, int hearts)
+    public void A_second_press_just_after_the_advert_has_closed_does_nothing(
+        Screen screen, string path, int? nextStage, int hearts)
     {
         using var game = Reach(screen);
         var button = Session.FrontPopup!.Node["AnimationRoot"][path];

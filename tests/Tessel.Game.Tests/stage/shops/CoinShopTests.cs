@@ -11,7 +11,8 @@ public sealed class CoinShopTests
     [InlineData("coin_package_base2", 0, 800, 4, 0)]
     [InlineData("coin_package_base3", 0, 2000, 4, 0)]
     [InlineData("coin_package_base3", 1, 3000, 4, 0)]
-    public void A_pack_is_saved_and_shows_in_the_bars_while_the_shop_stays(string row, int bonus, int coins, int hearts, int hints)
+    public void A_pack_is_saved_and_shows_in_the_bars_while_the_shop_stays(
+        string row, int bonus, int coins, int hearts, int hints)
     {
         using var game = Session.InStage(Profiles.At(1).With("coin", 0).With(E_REMOTE_CONFIG.is_shop_bonus_flag, bonus));
         game.TapInStage(Stage.CoinShop);

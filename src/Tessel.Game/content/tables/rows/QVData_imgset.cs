@@ -24,7 +24,7 @@ public sealed class QVData_imgsetRow : TableRow
 
     public override void Init() => InitData();
 
-    public void InitData() => image_list = [.. Slots.Where(slot => slot != Empty)];
+    public void InitData() => image_list = [.. Slots.Where(slot => !CheckImageEmpty(slot))];
 
     /// <summary>Loads the pictures anew; an id without a story stage is logged and left out.</summary>
     /// <param name="pictures">Replaces the set's own list.</param>
@@ -34,6 +34,8 @@ public sealed class QVData_imgsetRow : TableRow
         var stages = image_list.Select(QVDataManager.Instance.GetstageNormalRow).OfType<StageRow>();
         return mapDataList = [.. stages.Select(stage => new MapDataFile($"{stage.imgset_id:000}"))];
     }
+
+    static bool CheckImageEmpty(int slot) => slot == Empty;
 }
 
 public sealed class QVData_imgset : Table<QVData_imgsetRow>
