@@ -23,7 +23,6 @@ public sealed class Settings
     /// <summary>A relative path starts at the data folder, not wherever the game happened to be launched.</summary>
     public string SavedGamesFolder { get => Path.Combine(App.DataFolder, field); set; } = "";
 
-
     public string StorePage { get; set; } = "";
     public string HouseBannerPage { get; set; } = "";
     public string ConsentPage { get; set; } = "";

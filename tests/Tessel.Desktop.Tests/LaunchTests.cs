@@ -7,20 +7,20 @@ public sealed class LaunchTests : IDisposable
 {
     const string NoDisplay = "Tessel needs a display, and found none.";
 
-    readonly string _folder = Directory.CreateTempSubdirectory("tessel-").FullName;
+    readonly TemporaryFolder _folder = new();
 
     [Fact]
     public void A_second_copy_on_one_folder_says_so_until_the_first_has_ended()
     {
-        using (DataFolderLock.Take(_folder))
-            Assert.Contains("already running", Assert.Single(Complaints(_folder)));
-        Assert.Equal([NoDisplay], Complaints(_folder));
+        using (DataFolderLock.Take(_folder.Path))
+            Assert.Contains("already running", Assert.Single(Complaints(_folder.Path)));
+        Assert.Equal([NoDisplay], Complaints(_folder.Path));
     }
 
     [Fact]
     public void A_folder_that_cannot_be_written_is_reported_and_does_not_end_the_launch()
     {
-        string file = Path.Combine(_folder, "file");
+        string file = _folder["file"];
         File.WriteAllText(file, "");
         Assert.Collection(
             Complaints(Path.Combine(file, "folder")),
@@ -28,7 +28,7 @@ public sealed class LaunchTests : IDisposable
             line => Assert.Equal(NoDisplay, line));
     }
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => _folder.Dispose();
 
     static string[] Complaints(string dataFolder)
     {

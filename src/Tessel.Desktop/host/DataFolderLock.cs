@@ -1,6 +1,6 @@
 namespace Tessel.Desktop;
 
-/// <summary>Keeps two copies of the game from saving over each other. The lock ends with the process, even a killed one.</summary>
+/// <summary>Keeps two copies of the game from saving over each other. The lock ends with the process, even if killed.</summary>
 static class DataFolderLock
 {
     const string FileName = "running.lock";

@@ -2,14 +2,6 @@ using SkiaSharp;
 
 namespace Tessel.Desktop;
 
-enum Drawing
-{
-    /// <summary>On the graphics card if there is a real one; emulated OpenGL is slower and larger than the CPU.</summary>
-    Auto,
-    Gpu,
-    Cpu,
-}
-
 // Puts the game's screen in the middle of the window, between two bars.
 sealed unsafe partial class GameWindow
 {

@@ -23,8 +23,6 @@ public partial class Animator : Component
 
     AnimatorState State => _state ?? Controller.States[0];
 
-    public bool HasState(string state) => Controller.Find(state) is not null;
-
     /// <summary>Starts the state from its beginning. An inactive animator plays nothing.</summary>
     public void Play(string state)
     {

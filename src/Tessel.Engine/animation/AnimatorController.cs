@@ -8,9 +8,12 @@ sealed record Transition(string To, Condition[] Conditions);
 
 sealed record AnimatorState(string Name, AnimationClip Clip, Transition[] Transitions);
 
+/// <param name="Path">From the animator's node.</param>
+readonly record struct ClipTarget(string Path, Channel Channel);
+
 /// <summary>The states of an animator, the first of which it starts in.</summary>
-/// <param name="Targets">Everything that any clip moves, by path from the animator's node.</param>
-sealed record AnimatorController(AnimatorState[] States, Transition[] FromAnyState, (string Path, Channel Channel)[] Targets) : IAsset
+/// <param name="Targets">Everything that any clip moves.</param>
+sealed record AnimatorController(AnimatorState[] States, Transition[] FromAnyState, ClipTarget[] Targets) : IAsset
 {
     public AnimatorState? Find(string state) => Array.Find(States, candidate => candidate.Name == state);
 }

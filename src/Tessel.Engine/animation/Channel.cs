@@ -6,8 +6,8 @@ sealed record Channel(Func<Node, Vector4> Get, Action<Node, Vector4> Set, Func<s
     public static IReadOnlyDictionary<string, Channel> ByName { get; } = new Dictionary<string, Channel>
     {
         ["at"] = Pair(node => node.AnchoredPosition, (node, value) => node.AnchoredPosition = value),
-        ["x"] = Number(node => node.AnchoredPosition.X, (node, x) => node.AnchoredPosition = node.AnchoredPosition with { X = x }),
-        ["y"] = Number(node => node.AnchoredPosition.Y, (node, y) => node.AnchoredPosition = node.AnchoredPosition with { Y = y }),
+        ["x"] = Coordinate(Axis.Horizontal),
+        ["y"] = Coordinate(Axis.Vertical),
         ["offset"] = Pair(node => node.Offset, (node, value) => node.Offset = value),
         ["size"] = Pair(node => node.Size, (node, value) => node.Size = value),
         ["scale"] = Pair(node => node.Scale, (node, value) => node.Scale = value),
@@ -23,6 +23,10 @@ sealed record Channel(Func<Node, Vector4> Get, Action<Node, Vector4> Set, Func<s
 
     /// <summary>It has no values between two keys.</summary>
     public bool Jumps { get; init; }
+
+    static Channel Coordinate(Axis axis) => Number(
+        node => node.AnchoredPosition[(int)axis],
+        (node, value) => node.AnchoredPosition = node.AnchoredPosition.WithElement((int)axis, value));
 
     static Channel Number(Func<Node, float> get, Action<Node, float> set) =>
         new(node => new Vector4(get(node)), (node, value) => set(node, value.X), text => new Vector4(Literal.Number(text)));

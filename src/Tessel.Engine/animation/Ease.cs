@@ -17,8 +17,6 @@ public enum Ease
     InBack,
     OutBack,
     InOutBack,
-    OutElastic,
-    OutBounce,
 }
 
 public static class Easing
@@ -40,24 +38,10 @@ public static class Easing
         Ease.InBack => Back(t, Overshoot),
         Ease.OutBack => 1 - Back(1 - t, Overshoot),
         Ease.InOutBack => InOut(t, static t => Back(t, Overshoot * 1.525f)),
-        Ease.OutElastic => 1 + float.Exp2(-10 * t) * float.SinPi((t * 10 - 0.75f) * 2 / 3),
-        Ease.OutBounce => Bounce(t * 2.75f),
         _ => t,
     };
 
     static float InOut(float t, Func<float, float> easeIn) => t < 0.5f ? easeIn(2 * t) / 2 : 1 - easeIn(2 - 2 * t) / 2;
 
     static float Back(float t, float overshoot) => t * t * ((overshoot + 1) * t - overshoot);
-
-    static float Bounce(float x)
-    {
-        var (top, height) = x switch
-        {
-            < 1 => (0, 1),
-            < 2 => (1.5f, 1 / 4f),
-            < 2.5f => (2.25f, 1 / 16f),
-            _ => (2.625f, 1 / 64f),
-        };
-        return 1 - height + (x - top) * (x - top);
-    }
 }

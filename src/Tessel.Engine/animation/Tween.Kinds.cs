@@ -35,7 +35,8 @@ public sealed partial class Tween
             while (end < points.Length - 1 && distances[end] < distance)
                 end++;
             float length = distances[end] - distances[end - 1];
-            node.WorldPosition = Vector2.Lerp(points[end - 1], points[end], length > 0 ? (distance - distances[end - 1]) / length : 1);
+            float share = length > 0 ? (distance - distances[end - 1]) / length : 1;
+            node.WorldPosition = Vector2.Lerp(points[end - 1], points[end], share);
         });
     }
 
@@ -47,9 +48,10 @@ public sealed partial class Tween
         return AlongPath(node, [.. shares.Select(t => PointAt(t, 1 - t))], seconds);
     }
 
-    static Tween Between(Node node, Func<Vector2> start, Vector2 to, float seconds, Action<Vector2> set) => new(node, seconds, () =>
-    {
-        var from = start();
-        return t => set(Vector2.Lerp(from, to, t));
-    });
+    static Tween Between(Node node, Func<Vector2> start, Vector2 to, float seconds, Action<Vector2> set) =>
+        new(node, seconds, () =>
+        {
+            var from = start();
+            return t => set(Vector2.Lerp(from, to, t));
+        });
 }

@@ -63,7 +63,7 @@ public sealed partial class Tween
     {
         if (IsDone || (_elapsed += Clock.DeltaTime) < 0)
             return;
-        bool arrives = _elapsed + 1e-5 >= _seconds;
+        bool arrives = _elapsed + Clock.Slack >= _seconds;
         _ended = arrives;
         (_apply ??= _begin())(arrives ? 1 : _ease.At((float)_elapsed / _seconds));
         if (arrives)

@@ -6,7 +6,7 @@ public sealed class Mixer
     public const int Rate = 32_000, Channels = 2;
 
     /// <summary>The clips are mastered with room to overlap; the limiter takes care of the rare pile-up.</summary>
-    const float MasterGain = 1.8f, Knee = 0.7f;
+    const float MasterGain = 1.8f, Knee = 0.7f, Ceiling = 0.99f;
 
     readonly List<Voice> _voices = [];
 
@@ -26,10 +26,7 @@ public sealed class Mixer
             _voices.RemoveAll(static voice => voice.HasEnded);
         }
         foreach (ref float sample in output)
-        {
-            float level = Math.Abs(sample * MasterGain);
-            sample = float.CopySign(level <= Knee ? level : Knee + (0.99f - Knee) * MathF.Tanh((level - Knee) / (1 - Knee)), sample);
-        }
+            sample = float.CopySign(Limited(Math.Abs(sample * MasterGain)), sample);
     }
 
     internal Voice Start(AudioSource source, AudioClip clip, bool loops)
@@ -44,4 +41,7 @@ public sealed class Mixer
         Started?.Invoke(clip);
         return voice;
     }
+
+    static float Limited(float level) =>
+        level <= Knee ? level : Knee + (Ceiling - Knee) * MathF.Tanh((level - Knee) / (1 - Knee));
 }

@@ -46,8 +46,8 @@ public static class JsonMapper
 
     static object? Read(Type type, JsonElement json, Dictionary<Type, Dictionary<string, FieldInfo>> known)
     {
-        if (Cloner.ElementOf(type) is { } element)
-            return Cloner.Collect(type, json.EnumerateArray().Select(item => Read(element, item, known)));
+        if (ListTypes.ElementOf(type) is { } element)
+            return ListTypes.Collect(type, json.EnumerateArray().Select(item => Read(element, item, known)));
         return Type.GetTypeCode(type) switch
         {
             TypeCode.Int32 => type.IsEnum ? Enum.ToObject(type, json.GetInt32()) : json.GetInt32(),
@@ -67,8 +67,11 @@ public static class JsonMapper
         double number => number,
         IConvertible number => number.ToDecimal(null),
         IList items => new JsonArray([.. items.Cast<object>().Select(Write)]),
-        _ => new JsonObject(FieldsOf(value.GetType()).Select(field => KeyValuePair.Create(field.Key, Write(field.Value.GetValue(value))))),
+        _ => WriteFields(value),
     };
+
+    static JsonObject WriteFields(object record) =>
+        new(FieldsOf(record.GetType()).Select(field => KeyValuePair.Create(field.Key, Write(field.Value.GetValue(record)))));
 
     static Dictionary<string, FieldInfo> FieldsOf(Type type) =>
         type.GetFields(BindingFlags.Instance | BindingFlags.Public)

@@ -8,7 +8,7 @@ public static class Resources
 {
     static readonly PerRun<Dictionary<string, Sprite[]>> Sheets = new(() => []);
 
-    /// <summary>Every sprite of a sheet; none when there is no such sheet. Its picture is not decoded before it is shown.</summary>
+    /// <summary>Every sprite of a sheet; none when there is no such sheet. Its picture is decoded when it is shown.</summary>
     public static IReadOnlyList<Sprite> LoadSprites(string path)
     {
         if (!Sheets.Value.TryGetValue(path, out var sprites))
@@ -22,10 +22,15 @@ public static class Resources
         LoadSprites($"art/{name}") is [var sprite, ..] ? sprite : throw new FileNotFoundException($"There is no drawing {name}.");
 
     /// <summary>A JSON text, or none. The loader keeps nothing of it, so there is nothing to release.</summary>
-    public static string? LoadText(string path) => PathOf($"{path}.json") is var file && File.Exists(file) ? File.ReadAllText(file) : null;
+    public static string? LoadText(string path)
+    {
+        string file = PathOf($"{path}.json");
+        return File.Exists(file) ? File.ReadAllText(file) : null;
+    }
 
     /// <summary>A screen that the markup declares with <c>resource</c>, ready to be cloned.</summary>
-    public static Node LoadTemplate(string name) => Template.Load(File.ReadAllBytes(PathOf($"screens/{name}{Template.Extension}")));
+    public static Node LoadTemplate(string name) =>
+        Template.Load(File.ReadAllBytes(PathOf($"screens/{name}{Template.Extension}")));
 
     internal static string PathOf(string file) => Path.Combine(App.ContentFolder, "resources", file);
 

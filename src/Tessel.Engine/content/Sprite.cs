@@ -19,9 +19,8 @@ public sealed class Sprite(Texture texture, Rect rect, string name = "") : IAsse
     /// <summary>The decoded pixels, and where in them the sprite lies.</summary>
     internal SKImage? Cut(out SKRect source)
     {
-        float density = texture.Density;
-        source = SKRect.Create(rect.X * density, (texture.Height - rect.Max.Y) * density, rect.Width * density, rect.Height * density);
-        var area = SKRectI.Round(source);
+        float density = texture.Density, top = texture.Height - rect.Max.Y;
+        var area = SKRectI.Round(SKRect.Create(rect.X * density, top * density, rect.Width * density, rect.Height * density));
         source = SKRect.Create(area.Width, area.Height);
         return texture.Cut(area);
     }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tessel.Engine;
 
-/// <summary>A picture file, measured in picture pixels. It is decoded on first use and let go when it is no longer shown.</summary>
+/// <summary>A picture file, measured in picture pixels. It is decoded on first use and let go when no longer shown.</summary>
 public sealed class Texture : IAsset
 {
     readonly Func<SKData?> _read;
@@ -80,8 +80,7 @@ public sealed class Texture : IAsset
     {
         using var data = _read();
         using var codec = data is null ? null : SKCodec.Create(data);
-        var alpha = codec?.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        if (codec is null || SKBitmap.Decode(codec, new(codec.Info.Width, codec.Info.Height, SKColorType.Bgra8888, alpha)) is not { } pixels)
+        if (codec is null || SKBitmap.Decode(codec, LayoutFor(codec.Info)) is not { } pixels)
         {
             Log.Error($"The picture {Name} cannot be read.");
             return null;
@@ -89,4 +88,7 @@ public sealed class Texture : IAsset
         pixels.SetImmutable();
         return pixels;
     }
+
+    static SKImageInfo LayoutFor(SKImageInfo file) =>
+        new(file.Width, file.Height, SKColorType.Bgra8888, file.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
 }

@@ -12,7 +12,7 @@ public sealed class WebRequest : Operation
     public WebRequest(string address, float timeoutSeconds = 30)
     {
         _address = address;
-        Start(() => Fetch(TimeSpan.FromSeconds(timeoutSeconds)), answer => (Bytes, Error) = answer);
+        Start(() => Fetch(address, TimeSpan.FromSeconds(timeoutSeconds)), answer => (Bytes, Error) = answer);
     }
 
     /// <summary>What went wrong, an HTTP error status included; none after a success.</summary>
@@ -30,8 +30,7 @@ public sealed class WebRequest : Operation
     {
         try
         {
-            bool isAddress = Uri.TryCreate(address, UriKind.Absolute, out var uri) && address.Contains("://");
-            return (isAddress && !uri!.IsFile ? Download(uri, timeout) : File.ReadAllBytes(isAddress ? uri!.LocalPath : address), null);
+            return (Read(address, timeout), null);
         }
         catch (Exception failure) when (failure.IsDiskFailure()
             || failure is HttpRequestException or OperationCanceledException or NotSupportedException or ArgumentException)
@@ -40,7 +39,12 @@ public sealed class WebRequest : Operation
         }
     }
 
-    (byte[], string?) Fetch(TimeSpan timeout) => Fetch(_address, timeout);
+    static byte[] Read(string address, TimeSpan timeout)
+    {
+        if (!address.Contains("://") || !Uri.TryCreate(address, UriKind.Absolute, out var uri))
+            return File.ReadAllBytes(address);
+        return uri.IsFile ? File.ReadAllBytes(uri.LocalPath) : Download(uri, timeout);
+    }
 
     static byte[] Download(Uri address, TimeSpan timeout)
     {

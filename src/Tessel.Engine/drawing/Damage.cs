@@ -34,7 +34,7 @@ sealed class Damage
 
     public void Add(Rect area)
     {
-        area = Rect.Between(new(MathF.Floor(area.X), MathF.Floor(area.Y)), new(MathF.Ceiling(area.Max.X), MathF.Ceiling(area.Max.Y)));
+        area = WholePixelsAround(area);
         while (NeighbourOf(area) is >= 0 and var neighbour)
         {
             area = area.Union(_areas[neighbour]);
@@ -43,7 +43,11 @@ sealed class Damage
         _areas.Add(area);
     }
 
-    /// <summary>An area that this one overlaps or, when there is no room for another, the one that it is cheapest to join.</summary>
+    static Rect WholePixelsAround(Rect area) => Rect.Between(
+        Vector2.Round(area.Min, MidpointRounding.ToNegativeInfinity),
+        Vector2.Round(area.Max, MidpointRounding.ToPositiveInfinity));
+
+    /// <summary>An area that this one overlaps or, when there is no room for another, the cheapest one to join.</summary>
     int NeighbourOf(Rect area)
     {
         var (cheapest, leastGrowth) = (-1, float.MaxValue);

@@ -43,7 +43,8 @@ sealed class Painter : IDisposable
     public SKPaint Stroke(Color color, float width)
     {
         var paint = Fill(color);
-        (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin, paint.StrokeCap) = (true, width, SKStrokeJoin.Round, SKStrokeCap.Round);
+        (paint.IsStroke, paint.StrokeWidth) = (true, width);
+        (paint.StrokeJoin, paint.StrokeCap) = (SKStrokeJoin.Round, SKStrokeCap.Round);
         return paint;
     }
 

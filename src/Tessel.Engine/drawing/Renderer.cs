@@ -51,7 +51,7 @@ public sealed class Renderer : IDisposable
         return _damage.Areas;
     }
 
-    /// <summary>Small pictures are worth a short wait; a large one rather comes a frame or two late than holds everything up.</summary>
+    /// <summary>Small pictures are worth a short wait; a large one comes a frame or two late, and holds nothing up.</summary>
     bool DecodeInTime()
     {
         foreach (ref readonly var item in _now.Items)

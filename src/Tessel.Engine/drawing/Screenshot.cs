@@ -14,10 +14,21 @@ public sealed class Screenshot(int width, int height, uint[] pixels)
     /// <summary>Row after row, each pixel as 0xAARRGGBB.</summary>
     public ReadOnlySpan<uint> Pixels => pixels;
 
-    public Color this[int x, int y] => new SKColor(pixels[y * width + x]) is var c ? Color.FromBytes(c.Red, c.Green, c.Blue) : default;
+    public Color this[int x, int y]
+    {
+        get
+        {
+            var pixel = new SKColor(pixels[y * width + x]);
+            return Color.FromBytes(pixel.Red, pixel.Green, pixel.Blue);
+        }
+    }
 
     /// <summary>The pixel that shows a point of the world.</summary>
-    public Color At(Vector2 point) => Vector2.Transform(point, _worldToPixels) is var pixel ? this[(int)pixel.X, (int)pixel.Y] : default;
+    public Color At(Vector2 point)
+    {
+        var pixel = Vector2.Transform(point, _worldToPixels);
+        return this[(int)pixel.X, (int)pixel.Y];
+    }
 
     /// <summary>A sprite's own pixels, with their transparency; none when its picture cannot be read.</summary>
     public static Screenshot? Of(Sprite sprite)

@@ -12,7 +12,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
-    /// <summary>Reads <c>#rgb</c>, <c>#rrggbb</c> or <c>#rrggbbaa</c>, with an opacity after a slash if wanted: <c>#000/0.4</c>.</summary>
+    /// <summary>Reads <c>#rgb</c>, <c>#rrggbb</c> or <c>#rrggbbaa</c>; an opacity may follow, as in <c>#000/0.4</c>.</summary>
     public static Color Parse(string text)
     {
         if (text.Split('/') is [var solid, var opacity])

@@ -8,14 +8,14 @@ public sealed class Gui : Component
 {
     const float FontSize = 13, LineHeight = 17, Margin = 3;
 
+    static readonly PerRun<Vector2> ScaleOfRun = new(() => Vector2.One);
+
     readonly Node _canvas = new("gui") { SortingOrder = int.MaxValue, AnchorMin = new(0, 1), AnchorMax = new(0, 1) };
     int _used, _clicked = -1, _focused = -1, _columns = 1, _column;
     float _top, _rowHeight, _rowWidth;
 
     /// <summary>Screen pixels to one unit of the widgets.</summary>
     public static ref Vector2 Scale => ref ScaleOfRun.Value;
-
-    static readonly PerRun<Vector2> ScaleOfRun = new(() => Vector2.One);
 
     public void Begin()
     {
@@ -45,7 +45,7 @@ public sealed class Gui : Component
     {
         _focused = _clicked >= 0 ? _clicked : _focused;
         if (_focused == _used)
-            text = Input.Typed.Aggregate(text, (edited, key) => key == '\b' ? edited[..Math.Max(edited.Length - 1, 0)] : edited + key);
+            text = Input.Typed.Aggregate(text, Edit);
         TextArea(_focused == _used ? $"{text}|" : text, height);
         return text;
     }
@@ -68,6 +68,8 @@ public sealed class Gui : Component
     }
 
     protected internal override void OnDisable() => _canvas.SetActive(false);
+
+    static string Edit(string text, char key) => key == '\b' ? text[..Math.Max(text.Length - 1, 0)] : text + key;
 
     int Next(string text, float height, Color ground, TextAlign align)
     {

@@ -36,7 +36,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     public List<Uri> OpenedAddresses { get; } = [];
     public bool HasQuit { get; private set; }
 
-    /// <summary>Otherwise a logged error makes the next <see cref="Step"/> throw, as an exception in a callback always does.</summary>
+    /// <summary>Otherwise a logged error makes the next <see cref="Step"/> throw, as an exception always does.</summary>
     public bool AllowsErrors { get; set; }
 
     /// <summary>Gives each frame its length in seconds; by default, the length that the game wants.</summary>
@@ -45,7 +45,6 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
-    public IEnumerable<LogEntry> Entries => _log;
     public IEnumerable<string> Errors => _log.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message);
 
     /// <summary>Runs one frame.</summary>

@@ -22,7 +22,9 @@ public sealed class Touch
         for (int i = list.Items.Length - 1; i >= 0; i--)
         {
             var item = list.Items[i];
-            if (item.Visual is Graphic graphic && item.Contains(pixel, graphic.TouchMargin) && IsInsideMask(list, item.Mask, pixel))
+            if (item.Visual is not Graphic graphic)
+                continue;
+            if (item.Contains(pixel, graphic.TouchMargin) && IsInsideMask(list, item.Mask, pixel))
                 return graphic;
         }
         return null;

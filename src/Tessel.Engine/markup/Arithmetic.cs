@@ -1,6 +1,6 @@
 namespace Tessel.Engine;
 
-/// <summary>Works out what stands between braces: + - * / and parentheses, with % for the remainder and \ for whole division.</summary>
+/// <summary>Works out what stands between braces: + - * / ( ), % for the remainder and \ for whole division.</summary>
 sealed class Arithmetic(string text)
 {
     int _at;

@@ -2,41 +2,12 @@ using System.Text;
 
 namespace Tessel.Engine;
 
-public sealed class MarkupException(string file, int line, string reason) : Exception($"{file}({line}): {reason}")
-{
-    public string File => file;
-    public int Line => line;
-    public string Reason => reason;
-}
-
-/// <summary>A word of the markup, which remembers where it was written.</summary>
-readonly record struct Word(string Text, string File, int Line)
-{
-    /// <summary>What stands before the equals sign, or all of it.</summary>
-    public string Key => Text.Split('=', 2)[0];
-
-    public string? Value => Text.Split('=', 2) is [_, var value] ? value : null;
-
-    public MarkupException Mistake(string reason) => new(File, Line, reason);
-
-    /// <summary>Does something with the word; if that fails, the word is to blame.</summary>
-    public T Blame<T>(Func<T> use)
-    {
-        try
-        {
-            return use();
-        }
-        catch (Exception failure) when (failure is not MarkupException)
-        {
-            throw Mistake($"{Text}: {failure.GetBaseException().Message}");
-        }
-    }
-}
-
 /// <summary>A line of words, with the lines that are indented under it.</summary>
 sealed record Line(List<Word> Words, List<Line> Children)
 {
     public string Head => Words[0].Text;
+
+    public MarkupException Mistake(string reason) => Words[0].Mistake(reason);
 
     /// <summary>A line that begins with a component or a setting only goes on with the line above it.</summary>
     public static List<Line> Parse(string file, string text)
@@ -45,7 +16,8 @@ sealed record Line(List<Word> Words, List<Line> Children)
         var open = new Stack<(int Indent, Line Line)>([(-1, top)]);
         foreach (var (index, row) in text.Split('\n').Index())
         {
-            List<Word> words = [.. Split(row).TakeWhile(word => !word.StartsWith("//")).Select(word => new Word(word, file, index + 1))];
+            var beforeComment = Split(row).TakeWhile(word => !word.StartsWith("//"));
+            List<Word> words = [.. beforeComment.Select(word => new Word(word, file, index + 1))];
             if (words.Count == 0)
                 continue;
             int indent = row.Length - row.TrimStart().Length;

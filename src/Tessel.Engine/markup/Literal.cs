@@ -29,6 +29,8 @@ static class Literal
 
     public static IEnumerable<string> List(string text) => text is ['[', .. var items, ']'] ? Line.Split(items) : [text];
 
+    public static T Choice<T>(string text) where T : Enum => (T)Choice(typeof(T), text);
+
     public static object Choice(Type type, string text) =>
         Enum.TryParse(type, text, ignoreCase: true, out object? choice)
             ? choice

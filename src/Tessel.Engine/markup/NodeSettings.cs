@@ -10,7 +10,7 @@ static class NodeSettings
         ["anchor"] = (node, value) => node.AnchorMin = node.AnchorMax = Literal.Place(value),
         ["pivot"] = (node, value) => node.Pivot = Literal.Place(value),
         ["stretch"] = Stretch,
-        ["span"] = (node, value) => Span(node, value == "x" ? 0 : value == "y" ? 1 : throw new FormatException("span is x or y.")),
+        ["span"] = Span,
         ["scale"] = (node, value) => node.Scale = Literal.Pair(value),
         ["angle"] = (node, value) => node.Angle = Literal.Number(value),
         ["alpha"] = (node, value) => node.Alpha = Literal.Number(value),
@@ -47,8 +47,9 @@ static class NodeSettings
         node.AnchoredPosition = new Vector2(Margin(0), Margin(3)) + node.SizeDelta * node.Pivot;
     }
 
-    static void Span(Node node, int axis)
+    static void Span(Node node, string value)
     {
+        int axis = value switch { "x" => 0, "y" => 1, _ => throw new FormatException("span is x or y.") };
         node.AnchorMin = node.AnchorMin.WithElement(axis, 0);
         node.AnchorMax = node.AnchorMax.WithElement(axis, 1);
         node.SizeDelta = node.SizeDelta.WithElement(axis, 0);

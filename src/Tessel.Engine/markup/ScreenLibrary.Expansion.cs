@@ -11,7 +11,7 @@ public sealed partial class ScreenLibrary
         var node = new Line([words[0]], []);
         var own = words[1..];
         if (TemplateBuilder.IsAnimator(node))
-            return node with { Children = [.. Unroll(source.Children, scope).Select(inner => FillIn(inner.Line, inner.Scope))] };
+            return node with { Children = FillIn(source.Children, scope) };
 
         foreach (var use in words.Skip(1).Where(word => word.Text[0] == ':'))
         {
@@ -25,7 +25,7 @@ public sealed partial class ScreenLibrary
         {
             var child = Expand(line, inner, depth);
             if (!named.Add(child.Head))
-                throw child.Words[0].Mistake($"{child.Head} stands here twice.");
+                throw child.Mistake($"{child.Head} stands here twice.");
             Adopt(node, child);
         }
         return node;
@@ -41,7 +41,8 @@ public sealed partial class ScreenLibrary
         foreach (var parameter in part.Parameters.Select(text => part.Line.Words[0] with { Text = text }))
         {
             int given = words.FindIndex(word => word.Key == parameter.Key && word.Value is not null);
-            string value = (given >= 0 ? words[given] : scope.Apply(parameter)).Value ?? throw use.Mistake($"{use.Text} needs {parameter.Key}=.");
+            var argument = given >= 0 ? words[given] : scope.Apply(parameter);
+            string value = argument.Value ?? throw use.Mistake($"{use.Text} needs {parameter.Key}=.");
             if (given >= 0)
                 words.RemoveAt(given);
             scope = scope.With(parameter.Key, value);
@@ -62,7 +63,7 @@ public sealed partial class ScreenLibrary
         else if (path.Length == 1)
             parent.Children.Add(child);
         else
-            throw child.Words[0].Mistake($"there is no {child.Head} to amend.");
+            throw child.Mistake($"there is no {child.Head} to amend.");
     }
 
     static void Amend(Line node, Line amendment)
@@ -74,16 +75,21 @@ public sealed partial class ScreenLibrary
             amendment.Children.ForEach(child => Adopt(node, child));
     }
 
-    static Line FillIn(Line line, Variables scope) =>
-        new([.. line.Words.Select(scope.Apply)], [.. Unroll(line.Children, scope).Select(inner => FillIn(inner.Line, inner.Scope))]);
+    static List<Line> FillIn(List<Line> lines, Variables scope) =>
+        [.. Unroll(lines, scope).Select(inner => FillIn(inner.Line, inner.Scope))];
 
-    static IEnumerable<(Line Line, Variables Scope)> Unroll(List<Line> lines, Variables scope) => lines.SelectMany(line => line.Words switch
+    static Line FillIn(Line line, Variables scope) => new([.. line.Words.Select(scope.Apply)], FillIn(line.Children, scope));
+
+    static IEnumerable<(Line Line, Variables Scope)> Unroll(List<Line> lines, Variables scope) =>
+        lines.SelectMany(line => Unroll(line, scope));
+
+    static IEnumerable<(Line Line, Variables Scope)> Unroll(Line line, Variables scope) => line.Words switch
     {
         [{ Text: "for" }, var names, { Text: "in" }, .. var items] =>
             items.Select(scope.Apply).SelectMany(Range).SelectMany(item => Unroll(line.Children, Bind(scope, names, item))),
         [{ Text: "if" }, var value] => scope.Apply(value).Text is "none" or "0" or "false" ? [] : Unroll(line.Children, scope),
         _ => [(line, scope)],
-    });
+    };
 
     static IEnumerable<string> Range(Word item) =>
         item.Text.Split("..") is [var from, var to] && int.TryParse(from, out int first) && int.TryParse(to, out int last)
@@ -99,7 +105,11 @@ public sealed partial class ScreenLibrary
     }
 
     /// <summary>A component gets its full name, so that loading needs no search.</summary>
-    Word Qualify(Word word) => word.Text[0] != '+' ? word
-        : _components.TryGetValue(word.Text[1..], out var type) ? word with { Text = $"+{type.FullName},{type.Assembly.GetName().Name}" }
-        : throw word.Mistake($"there is no component {word.Text[1..]}.");
+    Word Qualify(Word word)
+    {
+        if (word.Text is not ['+', .. var name])
+            return word;
+        var type = _components.GetValueOrDefault(name) ?? throw word.Mistake($"there is no component {name}.");
+        return word with { Text = $"+{type.FullName},{type.Assembly.GetName().Name}" };
+    }
 }

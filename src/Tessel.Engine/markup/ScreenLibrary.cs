@@ -19,7 +19,10 @@ public sealed partial class ScreenLibrary
     /// <param name="constants">Further variables, such as the ids of texts.</param>
     /// <param name="assemblies">Where components are looked for, besides the engine.</param>
     /// <exception cref="MarkupException"/>
-    public ScreenLibrary(IEnumerable<(string File, string Text)> files, IReadOnlyDictionary<string, string> constants, params Assembly[] assemblies)
+    public ScreenLibrary(
+        IEnumerable<(string File, string Text)> files,
+        IReadOnlyDictionary<string, string> constants,
+        params Assembly[] assemblies)
     {
         _components = assemblies.Append(typeof(Node).Assembly).SelectMany(assembly => assembly.GetTypes())
             .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
@@ -34,7 +37,7 @@ public sealed partial class ScreenLibrary
                 ("let", [var name, var value]) => AddVariable(name.Text, value.Text),
                 ("part", [var name, ..]) => AddPart(name.Text.Split('(', 2), rest),
                 ("template" or "resource", [var name, ..]) => _screens.TryAdd(name.Text, line),
-                _ => throw line.Words[0].Mistake("a file holds only let NAME VALUE, part, template and resource."),
+                _ => throw line.Mistake("a file holds only let NAME VALUE, part, template and resource."),
             };
             if (!isNew)
                 throw line.Words[1].Mistake($"{line.Words[1].Text} is defined twice.");

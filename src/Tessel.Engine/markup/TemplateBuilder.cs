@@ -1,8 +1,9 @@
+using System.Globalization;
 using System.Reflection;
 
 namespace Tessel.Engine;
 
-/// <summary>Turns written-out markup into nodes: first the whole tree with its components, then the settings, which may point anywhere.</summary>
+/// <summary>Turns written-out markup into nodes: first the whole tree, then the settings, which may point anywhere.</summary>
 sealed class TemplateBuilder(Func<string, Sprite?> loadArt)
 {
     const BindingFlags Settable = BindingFlags.Instance | BindingFlags.Public | BindingFlags.IgnoreCase;
@@ -35,7 +36,7 @@ sealed class TemplateBuilder(Func<string, Sprite?> loadArt)
         if (line.Children.Find(IsAnimator) is { } states)
             node.Add(states.Head == "legacy" ? new LegacyAnimation() : new Animator());
         foreach (var word in line.Words.Skip(1).Where(word => word.Text[0] == '+').DistinctBy(word => word.Text))
-            node.Add(word.Blame(() => (Component)Activator.CreateInstance(Type.GetType(word.Text[1..], throwOnError: true)!, nonPublic: true)!));
+            node.Add(word.Blame(() => Component.Create(Type.GetType(word.Text[1..], throwOnError: true)!)));
         foreach (var child in line.Children.Where(child => !IsAnimator(child)))
             Make(child).SetParent(node);
         return node;
@@ -45,7 +46,8 @@ sealed class TemplateBuilder(Func<string, Sprite?> loadArt)
     bool ApplyToComponent(Node node, Word word)
     {
         var (owner, name) = word.Key.Split('.') is [var type, var member] ? (type, member) : (null, word.Key);
-        foreach (var component in node.Components.Reverse().Where(component => owner is null || component.GetType().Name == owner))
+        var candidates = node.Components.Where(component => owner is null || component.GetType().Name == owner);
+        foreach (var component in candidates.Reverse())
         {
             switch (component.GetType().GetMember(name, MemberTypes.Field | MemberTypes.Property, Settable))
             {
@@ -65,8 +67,8 @@ sealed class TemplateBuilder(Func<string, Sprite?> loadArt)
         if (text == "none" && !type.IsEnum)
             return null;
         type = Nullable.GetUnderlyingType(type) ?? type;
-        if (Cloner.ElementOf(type) is { } element)
-            return Cloner.Collect(type, Literal.List(text).Select(item => Convert(item, element, node)));
+        if (ListTypes.ElementOf(type) is { } element)
+            return ListTypes.Collect(type, Literal.List(text).Select(item => Convert(item, element, node)));
         if (text is ['@', .. var path] && type != typeof(string))
             return Follow(path, type, node);
 
@@ -75,7 +77,7 @@ sealed class TemplateBuilder(Func<string, Sprite?> loadArt)
             : type == typeof(Vector2) ? Literal.Pair(text)
             : type == typeof(Color) ? Color.Parse(text)
             : type == typeof(Sprite) ? loadArt(text)
-            : System.Convert.ChangeType(text, type, System.Globalization.CultureInfo.InvariantCulture);
+            : System.Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
     }
 
     /// <summary>A node, a component on it or, after a colon, a method of one.</summary>
@@ -85,9 +87,11 @@ sealed class TemplateBuilder(Func<string, Sprite?> loadArt)
         var target = (path.StartsWith('/') ? Root : from)[path];
         if (type == typeof(Node))
             return target;
-        var found = method is null
-            ? target.Components.Where(type.IsInstanceOfType)
-            : target.Components.Select(component => (object?)Delegate.CreateDelegate(type, component, method, false, throwOnBindFailure: false));
-        return found.FirstOrDefault(match => match is not null) ?? throw new KeyNotFoundException($"{target.Name} has no {method ?? type.Name}.");
+
+        object? Match(Component component) => method is null
+            ? type.IsInstanceOfType(component) ? component : null
+            : Delegate.CreateDelegate(type, component, method, ignoreCase: false, throwOnBindFailure: false);
+        return target.Components.Select(Match).FirstOrDefault(match => match is not null)
+            ?? throw new KeyNotFoundException($"{target.Name} has no {method ?? type.Name}.");
     }
 }

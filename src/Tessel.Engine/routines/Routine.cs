@@ -5,9 +5,6 @@ namespace Tessel.Engine;
 /// <summary>Timed behaviour that reads top to bottom, started by <see cref="Component.StartRoutine"/>.</summary>
 public sealed class Routine
 {
-    /// <summary>Frame lengths are not exact in binary; without this, forty frames of 25 ms could fall short of a second.</summary>
-    const double Slack = 1e-5;
-
     readonly Stack<IEnumerator> _nested = [];
     readonly int _activation;
     bool _stopped;
@@ -23,14 +20,15 @@ public sealed class Routine
         _nested.Push(steps);
     }
 
-    public bool IsDone => _stopped || Owner.IsDestroyed || !Owner.Node.IsActiveInScene || Owner.Node.Activation != _activation;
+    public bool IsDone => _stopped || !Owner.Node.IsActiveInScene || Owner.Node.Activation != _activation;
 
     internal Component Owner { get; }
 
     public void Stop() => _stopped = true;
 
     internal bool IsDue(Phase phase, Runtime now) =>
-        _phase == phase && now.Frame >= _notBeforeFrame && now.Time + Slack >= _notBeforeTime && _awaited is not { IsDone: false };
+        _phase == phase && now.Frame >= _notBeforeFrame && now.Time + Clock.Slack >= _notBeforeTime
+        && _awaited is not { IsDone: false };
 
     /// <summary>Runs up to the next pause.</summary>
     internal void Advance()

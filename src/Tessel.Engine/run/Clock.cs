@@ -2,6 +2,9 @@ namespace Tessel.Engine;
 
 public static class Clock
 {
+    /// <summary>Frame lengths are inexact in binary; without this, forty frames of 25 ms could fall short of a second.</summary>
+    internal const float Slack = 1e-5f;
+
     /// <summary>The device's local date and time. Any thread may ask.</summary>
     public static DateTime Now => Runtime.Current.Host.Now;
 

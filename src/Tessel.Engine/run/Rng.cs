@@ -3,7 +3,7 @@ namespace Tessel.Engine;
 /// <summary>The run's seeded random numbers. Main thread only.</summary>
 public static class Rng
 {
-    /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>; an empty range gives its start.</summary>
+    /// <summary>Never <paramref name="max"/> itself, except that an empty range gives its start.</summary>
     public static int Range(int min, int max) => max > min ? Runtime.Current.Random.Next(min, max) : min;
 
     public static float Range(float min, float max) => float.Lerp(min, max, Runtime.Current.Random.NextSingle());

@@ -84,9 +84,7 @@ public sealed class Runtime : IDisposable
 
     void RunFixedSteps(float seconds)
     {
-        // The slack keeps rounding from putting a step off by a whole frame.
-        const float Slack = 1e-5f;
-        for (_sinceFixedStep += seconds; _sinceFixedStep + Slack >= FixedStep; _sinceFixedStep -= FixedStep)
+        for (_sinceFixedStep += seconds; _sinceFixedStep + Clock.Slack >= FixedStep; _sinceFixedStep -= FixedStep)
         {
             Scene.Call(component => component.OnFixedStep());
             Routines.Resume(Phase.FixedStep);

@@ -4,9 +4,6 @@ using System.Reflection;
 
 namespace Tessel.Engine;
 
-/// <summary>Loaded content that never changes, so that clones share it.</summary>
-public interface IAsset;
-
 /// <summary>
 /// Copies a tree. A copied component takes over every field that is not read-only and holds a value, a text, an asset, a node,
 /// a component, a callback on a component, or an array or list of those. What pointed into the tree points into the copy.
@@ -40,7 +37,7 @@ sealed class Cloner
         _copies[original] = copy;
         foreach (var component in original.Components)
         {
-            var twin = (Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!;
+            var twin = Component.Create(component.GetType());
             twin.Enabled = component.Enabled;
             _copies[component] = copy.Add(twin);
         }
@@ -60,7 +57,7 @@ sealed class Cloner
                     ? callback.Method.CreateDelegate(callback.GetType(), Map(target))
                     : null;
             case IList items:
-                return Collect(items.GetType(), items.Cast<object?>().Select(Map));
+                return ListTypes.Collect(items.GetType(), items.Cast<object?>().Select(Map));
             default:
                 return value;
         }
@@ -76,16 +73,5 @@ sealed class Cloner
     static bool IsCopied(Type type) =>
         type.IsValueType || type == typeof(string) || type == typeof(Node)
         || type.IsAssignableTo(typeof(Component)) || type.IsAssignableTo(typeof(IAsset)) || type.IsAssignableTo(typeof(Delegate))
-        || (ElementOf(type) is { } element && IsCopied(element));
-
-    /// <summary>A new array or list of that type.</summary>
-    internal static object Collect(Type type, IEnumerable<object?> items)
-    {
-        var array = new ArrayList(items.ToArray()).ToArray(ElementOf(type)!);
-        return type.IsArray ? array : Activator.CreateInstance(type, array)!;
-    }
-
-    /// <summary>What an array or a list holds; none for any other type.</summary>
-    internal static Type? ElementOf(Type type) =>
-        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0] : type.GetElementType();
+        || (ListTypes.ElementOf(type) is { } element && IsCopied(element));
 }

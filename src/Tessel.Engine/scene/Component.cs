@@ -12,8 +12,8 @@ public abstract class Component
 
     public Node Node { get; internal set; } = null!;
 
-    /// <summary>False from the moment that it or its node is destroyed.</summary>
-    public bool IsAlive => !IsDestroyed && Node.IsAlive;
+    /// <summary>False from the moment that its node is destroyed.</summary>
+    public bool IsAlive => Node.IsAlive;
 
     /// <summary>A component that is switched off gets no frames and draws nothing; its routines go on.</summary>
     public bool Enabled
@@ -33,7 +33,6 @@ public abstract class Component
     internal bool IsStarted { get; set; }
     internal bool IsListed { get; set; }
     internal bool HasEnded { get; set; }
-    internal bool IsDestroyed { get; private set; }
 
     /// <summary>Runs the routine's first step now, and the rest until it ends or the node goes inactive.</summary>
     /// <param name="steps">May yield nothing (one frame), a <see cref="Wait"/>, other steps or a running routine.</param>
@@ -41,17 +40,9 @@ public abstract class Component
 
     public void StopAllRoutines() => Runtime.Current.Routines.StopAll(this);
 
-    /// <summary>Takes this component off its node: disabled at once, gone at the end of the frame.</summary>
-    public void Destroy()
-    {
-        if (IsDestroyed)
-            return;
-        IsDestroyed = true;
-        Runtime.Current.Scene.Refresh(this);
-        Runtime.Current.Scene.Doom(this);
-    }
-
     public override string ToString() => $"{GetType().Name} on {Node}";
+
+    internal static Component Create(Type type) => (Component)Activator.CreateInstance(type, nonPublic: true)!;
 
     /// <summary>Once, the first time that the node is active in the scene.</summary>
     protected internal virtual void OnWake() { }
@@ -71,7 +62,7 @@ public abstract class Component
 
     protected internal virtual void OnDisable() { }
 
-    /// <summary>At the end of the frame in which it was destroyed, if it ever woke.</summary>
+    /// <summary>At the end of the frame in which its node was destroyed, if it ever woke.</summary>
     protected internal virtual void OnDestroy() { }
 
     internal virtual void OnAnimate() { }

@@ -1,6 +1,6 @@
 namespace Tessel.Engine;
 
-/// <summary>Destroys its node after a while, or as soon as the node goes inactive: for effects that are cloned and forgotten.</summary>
+/// <summary>Destroys its node after a while, or as soon as the node goes inactive: for fire-and-forget effects.</summary>
 public sealed class Lifetime : Component
 {
     public float Seconds { get; set; } = 1;

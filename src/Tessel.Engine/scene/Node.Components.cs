@@ -27,7 +27,7 @@ public sealed partial class Node
     {
         foreach (var component in _components)
         {
-            if (component is T found && !component.IsDestroyed)
+            if (component is T found)
                 return found;
         }
         return null;
@@ -38,6 +38,4 @@ public sealed partial class Node
 
     /// <summary>Every such component on this node and under it, active or not.</summary>
     public IEnumerable<T> GetInSubtree<T>() => Subtree().SelectMany(node => node._components).OfType<T>();
-
-    internal void Remove(Component component) => _components.Remove(component);
 }

@@ -14,6 +14,11 @@ public sealed partial class Node
     /// <summary>The scene that runs this node; none while it is not active there.</summary>
     internal SceneLoop? Scene { get; private set; }
 
+    /// <summary>Goes up whenever the node goes inactive, which is how its routines learn that they are over.</summary>
+    internal int Activation { get; private set; }
+
+    SceneLoop? SceneFromParent => IsActiveSelf && IsAlive ? Parent!.Scene : null;
+
     internal static Node RootOf(SceneLoop scene) => new("") { Scene = scene };
 
     public void SetActive(bool active)
@@ -52,8 +57,6 @@ public sealed partial class Node
             loop.Refresh(component);
     }
 
-    SceneLoop? SceneFromParent => IsActiveSelf && IsAlive ? Parent!.Scene : null;
-
     void Propagate(List<Component> touched)
     {
         if (Scene == SceneFromParent)
@@ -65,7 +68,4 @@ public sealed partial class Node
         foreach (var child in _children)
             child.Propagate(touched);
     }
-
-    /// <summary>Goes up whenever the node goes inactive, which is how its routines learn that they are over.</summary>
-    internal int Activation { get; private set; }
 }

@@ -45,7 +45,14 @@ public sealed partial class Node
     }
 
     /// <summary>The rectangle around the node's own origin.</summary>
-    public Rect Rect => Size is var size ? new Rect(-Pivot * size, size) : default;
+    public Rect Rect
+    {
+        get
+        {
+            var size = Size;
+            return new Rect(-Pivot * size, size);
+        }
+    }
 
     /// <summary>From the parent's pivot to this node's pivot.</summary>
     public Vector2 LocalPosition
@@ -80,7 +87,8 @@ public sealed partial class Node
 
     Vector2 AnchoredSpan => AnchorMin == AnchorMax || Parent is null ? Vector2.Zero : Parent.Size * (AnchorMax - AnchorMin);
 
-    Vector2 AnchorPoint => Parent is null ? Vector2.Zero : Parent.Size * (Vector2.Lerp(AnchorMin, AnchorMax, Pivot) - Parent.Pivot);
+    Vector2 AnchorPoint =>
+        Parent is null ? Vector2.Zero : Parent.Size * (Vector2.Lerp(AnchorMin, AnchorMax, Pivot) - Parent.Pivot);
 
     /// <summary>A node that is scaled to nothing has only its origin.</summary>
     public Vector2 WorldToLocal(Vector2 point) =>

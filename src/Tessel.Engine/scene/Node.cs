@@ -68,7 +68,7 @@ public sealed partial class Node(string name)
         RefreshActivity();
     }
 
-    /// <summary>A copy of this tree, as the last child of the parent (by default the scene's root). It wakes before it is returned.</summary>
+    /// <summary>A copy of this tree, awake already, as the last child of the parent (by default the scene's root).</summary>
     public Node Clone(Node? parent = null)
     {
         var copy = Cloner.Copy(this);

@@ -4,7 +4,7 @@ namespace Tessel.Engine;
 sealed class SceneLoop
 {
     readonly List<Component> _running = [];
-    readonly Queue<object> _doomed = [];
+    readonly Queue<Node> _doomed = [];
 
     public SceneLoop() => Root = Node.RootOf(this);
 
@@ -13,13 +13,13 @@ sealed class SceneLoop
     /// <summary>Wakes, enables or disables the component, as its own switch and its node now demand.</summary>
     public void Refresh(Component component)
     {
-        if (!component.IsAwake && component.Node.IsActiveInScene && !component.IsDestroyed)
+        if (!component.IsAwake && component.Node.IsActiveInScene)
         {
             component.IsAwake = true;
             Log.Guard(component, static component => component.OnWake());
         }
 
-        bool runs = component is { Enabled: true, IsDestroyed: false, Node.IsActiveInScene: true };
+        bool runs = component is { Enabled: true, Node.IsActiveInScene: true };
         if (runs == component.IsRunning)
             return;
         component.IsRunning = runs;
@@ -47,23 +47,15 @@ sealed class SceneLoop
         }
     }
 
-    public void Doom(object nodeOrComponent) => _doomed.Enqueue(nodeOrComponent);
+    public void Doom(Node node) => _doomed.Enqueue(node);
 
     public void RemoveDestroyed()
     {
-        while (_doomed.TryDequeue(out var doomed))
+        while (_doomed.TryDequeue(out var node))
         {
-            if (doomed is Node node)
-            {
-                foreach (var component in node.GetInSubtree<Component>().ToList())
-                    End(component);
-                node.Detach();
-            }
-            else if (doomed is Component component)
-            {
+            foreach (var component in node.GetInSubtree<Component>().ToList())
                 End(component);
-                component.Node.Remove(component);
-            }
+            node.Detach();
         }
         _running.RemoveAll(static component => !(component.IsListed = component.IsRunning));
     }

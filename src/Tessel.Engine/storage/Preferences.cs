@@ -10,7 +10,8 @@ public sealed class Preferences
 
     static readonly PerRun<Preferences> OfRun = new(() => new());
 
-    readonly string _path = Path.Combine(App.DataFolder, FileName), _previousPath = Path.Combine(App.DataFolder, PreviousFileName);
+    readonly string _path = Path.Combine(App.DataFolder, FileName);
+    readonly string _previousPath = Path.Combine(App.DataFolder, PreviousFileName);
     readonly List<string> _damaged = [];
     readonly JsonObject _values;
     bool _hasChanged;
@@ -21,7 +22,8 @@ public sealed class Preferences
 
     public bool Has(string key) => _values.ContainsKey(key);
 
-    public T Get<T>(string key, T absent) where T : notnull => _values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : absent;
+    public T Get<T>(string key, T absent) where T : notnull =>
+        _values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : absent;
 
     public void Set(string key, JsonNode value)
     {
@@ -84,7 +86,10 @@ public sealed class Preferences
         for (; _damaged is [var path, ..]; _damaged.RemoveAt(0))
         {
             if (File.Exists(path))
-                File.Move(path, Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name)));
+                File.Move(path, UnusedNameBeside(path));
         }
     }
+
+    static string UnusedNameBeside(string path) =>
+        Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
 }

@@ -17,7 +17,8 @@ public sealed class Font : IAsset
     readonly SKTypeface _typeface;
     readonly ConcurrentDictionary<Rune, Glyph> _glyphs = [];
 
-    Font(SKTypeface? typeface, string origin) => _typeface = typeface ?? throw new InvalidDataException($"{origin} is not a font.");
+    Font(SKTypeface? typeface, string origin) =>
+        _typeface = typeface ?? throw new InvalidDataException($"{origin} is not a font.");
 
     public static IReadOnlyList<string> BuiltInNames { get; } = ["latin", "korean", "japanese"];
 
@@ -30,13 +31,17 @@ public sealed class Font : IAsset
         return new Font(SKTypeface.FromData(data), "The asset");
     }
 
-    internal Glyph GlyphOf(Rune character) => _glyphs.TryGetValue(character, out var glyph) ? glyph : _glyphs[character] = Search(character);
+    internal Glyph GlyphOf(Rune character) =>
+        _glyphs.TryGetValue(character, out var glyph) ? glyph : _glyphs[character] = Search(character);
 
     internal SKFont AtSize(float size) =>
         new(_typeface, size) { Subpixel = true, LinearMetrics = true, BaselineSnap = false, Hinting = SKFontHinting.None };
 
-    Glyph Search(Rune character) =>
-        BuiltInNames.Select(BuiltIn).Prepend(this).Select(font => font.Own(character)).FirstOrDefault(glyph => glyph.Id != 0, Own(character));
+    Glyph Search(Rune character)
+    {
+        var fonts = BuiltInNames.Select(BuiltIn).Prepend(this);
+        return fonts.Select(font => font.Own(character)).FirstOrDefault(glyph => glyph.Id != 0, Own(character));
+    }
 
     Glyph Own(Rune character)
     {

@@ -15,9 +15,6 @@ public class Label : Graphic
 
     public float FontSize { get; set => Set(ref field, value); } = 28;
 
-    /// <summary>From baseline to baseline, as a share of the font size.</summary>
-    public float LineHeight { get; set => Set(ref field, value); } = 1.28f;
-
     public TextAlign Align { get; set => Set(ref field, value); } = TextAlign.Centre;
     public VerticalAlign Vertical { get; set => Set(ref field, value); } = VerticalAlign.Middle;
     public bool Wraps { get; set => Set(ref field, value); } = true;
@@ -83,7 +80,7 @@ public class Label : Graphic
         return paint;
     }
 
-    TextRequest RequestFor(Vector2 box) => new(Text, Font, FontSize, LineHeight, box, Wraps, Shrinks, Align, Vertical);
+    TextRequest RequestFor(Vector2 box) => new(Text, Font, FontSize, box, Wraps, Shrinks, Align, Vertical);
 
     Vector2 Measure(Vector2 box)
     {

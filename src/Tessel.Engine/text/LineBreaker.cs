@@ -5,7 +5,7 @@ namespace Tessel.Engine;
 /// <param name="Width">As a share of the font size.</param>
 readonly record struct TextLine(int Start, int End, float Width);
 
-/// <summary>English and Korean break at spaces. Japanese breaks between phrases or, if it must, between any two characters.</summary>
+/// <summary>English and Korean break at spaces. Japanese breaks between phrases or, if it must, inside one.</summary>
 static class LineBreaker
 {
     const string NeverFirst = "、。，．・：；？！ー〜…‥」』）】〉》々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮ,.:;?!)";
@@ -60,5 +60,6 @@ static class LineBreaker
 
     static bool IsHiragana(Rune character) => character.Value is >= 0x3041 and <= 0x309F;
 
-    static bool IsJapanese(Rune character) => character.Value is (>= 0x3000 and <= 0x30FF) or (>= 0x4E00 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+    static bool IsJapanese(Rune character) =>
+        character.Value is (>= 0x3000 and <= 0x30FF) or (>= 0x4E00 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 }

@@ -2,28 +2,13 @@ using SkiaSharp;
 
 namespace Tessel.Engine;
 
-public enum TextAlign
-{
-    Left,
-    Centre,
-    Right,
-}
-
-public enum VerticalAlign
-{
-    Top,
-    Middle,
-    Bottom,
-}
-
-/// <summary>Everything that decides where a text's glyphs stand. A side of the box that is 0 sets no limit.</summary>
-readonly record struct TextRequest(
-    string Text, Font? Font, float Size, float LineHeight, Vector2 Box, bool Wraps, bool Shrinks, TextAlign Align, VerticalAlign Vertical);
-
 /// <summary>A text, broken into lines and shrunk until it fits its box.</summary>
 sealed class TextBlock : IDisposable
 {
     const float SmallestShare = 0.5f, ShrinkStep = 0.96f, Slack = 0.5f;
+
+    /// <summary>From baseline to baseline, as a share of the font size.</summary>
+    const float LineHeight = 1.28f;
 
     /// <summary>From the middle of a line down to its baseline, as a share of the font size.</summary>
     const float BaselineDrop = 0.36f;
@@ -59,7 +44,7 @@ sealed class TextBlock : IDisposable
 
     public SKTextBlob? Blob => _blob ??= BuildBlob();
 
-    Vector2 Extent => new Vector2(_lines.Max(line => line.Width), 1 + (_lines.Count - 1) * Request.LineHeight) * Size;
+    Vector2 Extent => new Vector2(_lines.Max(line => line.Width), 1 + (_lines.Count - 1) * LineHeight) * Size;
 
     bool TryBreak(bool insidePhrases)
     {
@@ -97,7 +82,7 @@ sealed class TextBlock : IDisposable
         foreach (var (row, line) in _lines.Index())
         {
             float x = Bounds.X + (Bounds.Width - line.Width * Size) * (int)Request.Align / 2;
-            float y = Bounds.Y + (0.5f + BaselineDrop + row * Request.LineHeight) * Size;
+            float y = Bounds.Y + (0.5f + BaselineDrop + row * LineHeight) * Size;
             foreach (var glyph in _glyphs[line.Start..line.End])
             {
                 yield return (glyph, new SKPoint(x, y));

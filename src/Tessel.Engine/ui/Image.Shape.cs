@@ -27,7 +27,10 @@ public sealed partial class Image
     {
         float radius = Math.Min(Radius, Math.Min(box.Width, box.Height) / 2);
         if (Lip > 0)
-            DrawRounded(painter, box with { Top = box.Top + Sink, Bottom = box.Bottom + Lip }, radius, painter.Fill(LipColor ?? Color.Shade));
+        {
+            var lip = box with { Top = box.Top + Sink, Bottom = box.Bottom + Lip };
+            DrawRounded(painter, lip, radius, painter.Fill(LipColor ?? Color.Shade));
+        }
         box.Offset(0, Sink);
 
         if (Gradient is { } bottom)
@@ -44,7 +47,10 @@ public sealed partial class Image
         }
 
         if (Stroke > 0)
-            DrawRounded(painter, SKRect.Inflate(box, -Stroke / 2, -Stroke / 2), radius - Stroke / 2, painter.Stroke(StrokeColor, Stroke));
+        {
+            float inset = Stroke / 2;
+            DrawRounded(painter, SKRect.Inflate(box, -inset, -inset), radius - inset, painter.Stroke(StrokeColor, Stroke));
+        }
     }
 
     static void DrawRounded(Painter painter, SKRect box, float radius, SKPaint paint)

@@ -25,7 +25,8 @@ public sealed partial class Image
             float density = sprite.Texture.Density, rim = sprite.Border * density;
             painter.Canvas.Scale(1 / density);
             var stretched = SKRect.Create(box.Width * density, box.Height * density);
-            painter.Canvas.DrawImageNinePatch(image, SKRectI.Round(SKRect.Inflate(source, -rim, -rim)), stretched, SKFilterMode.Linear, paint);
+            var middle = SKRectI.Round(SKRect.Inflate(source, -rim, -rim));
+            painter.Canvas.DrawImageNinePatch(image, middle, stretched, SKFilterMode.Linear, paint);
         }
         else
         {

@@ -21,10 +21,9 @@ public sealed class Particles : Graphic
     /// <summary>How many leave at once at the start.</summary>
     public int Burst { get; set; }
 
-    /// <summary>How many leave each second, for <see cref="Duration"/>.</summary>
+    /// <summary>How many leave each second.</summary>
     public float Rate { get; set; }
 
-    public float Duration { get; set; } = float.PositiveInfinity;
     public float Delay { get; set; }
     public Vector2 Life { get; set; } = new(0.6f, 1);
     public Vector2 Speed { get; set; } = new(100, 300);
@@ -43,7 +42,7 @@ public sealed class Particles : Graphic
     public float Drag { get; set; }
 
     /// <summary>Whether any particle is in the air or still to come.</summary>
-    public bool IsPlaying => IsRunning && (_live.Count > 0 || !_hasBurst || (Rate > 0 && _time - Delay < Duration));
+    public bool IsPlaying => IsRunning && (_live.Count > 0 || !_hasBurst || Rate > 0);
 
     internal override bool IsVisible => _live.Count > 0;
 
@@ -68,7 +67,7 @@ public sealed class Particles : Graphic
 
         if ((_time += seconds) < Delay)
             return;
-        _due += (_hasBurst ? 0 : Burst) + (_time - Delay < Duration ? Rate * seconds : 0);
+        _due += (_hasBurst ? 0 : Burst) + Rate * seconds;
         for (_hasBurst = true; _due >= 1; _due--)
             _live.Add(NewParticle());
     }

@@ -11,6 +11,8 @@ public sealed class Sunburst : Graphic
     const int Rays = 12, GlowPixels = 128;
     const float RayDegrees = 360f / Rays / 2, BrightShare = 0.2f;
 
+    static readonly SKRect UnitDisc = new(-1, -1, 1, 1);
+
     /// <summary>Of radius 1, around the origin.</summary>
     static readonly SKPath Outline = TraceOutline();
 
@@ -39,7 +41,7 @@ public sealed class Sunburst : Graphic
         canvas.SetMatrix(SKMatrix.CreateScaleTranslation(radius, radius, turned.TransX, turned.TransY));
         var paint = painter.Fill(Color.White with { A = Color.A });
         paint.IsAntialias = false;
-        canvas.DrawImage(GlowOf(Color with { A = 1 }), new SKRect(-1, -1, 1, 1), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        canvas.DrawImage(GlowOf(Color with { A = 1 }), UnitDisc, new SKSamplingOptions(SKFilterMode.Linear), paint);
         canvas.Restore();
     }
 
@@ -51,7 +53,8 @@ public sealed class Sunburst : Graphic
 
         const float Radius = GlowPixels / 2f;
         SKColor[] colors = [Painter.ToSkia(color), Painter.ToSkia(color with { A = 0 })];
-        using var fade = SKShader.CreateRadialGradient(new(Radius, Radius), Radius, colors, [BrightShare, 1], SKShaderTileMode.Clamp);
+        var middle = new SKPoint(Radius, Radius);
+        using var fade = SKShader.CreateRadialGradient(middle, Radius, colors, [BrightShare, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fade };
         using var surface = SKSurface.Create(new SKImageInfo(GlowPixels, GlowPixels, SKColorType.Bgra8888));
         surface.Canvas.DrawPaint(paint);
@@ -70,7 +73,7 @@ public sealed class Sunburst : Graphic
         for (int ray = 0; ray < Rays; ray++)
         {
             builder.MoveTo(0, 0);
-            builder.ArcTo(new SKRect(-1, -1, 1, 1), (2 * ray - 0.5f) * RayDegrees, RayDegrees, forceMoveTo: false);
+            builder.ArcTo(UnitDisc, (2 * ray - 0.5f) * RayDegrees, RayDegrees, forceMoveTo: false);
             builder.Close();
         }
         return builder.Detach();

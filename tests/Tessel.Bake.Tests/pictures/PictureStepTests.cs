@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using SkiaSharp;
 using Tessel.Engine;
@@ -12,15 +13,17 @@ public sealed class PictureStepTests : IDisposable
     const string Motif = """<path d="M0 0h90L0 70zM80 100h45v60z" fill="#000"/>""";
     const string Card = $"""<rect width="128" height="173" fill="#ccc"/>{Motif}""";
 
-    readonly Workspace _workspace = new(Directory.CreateTempSubdirectory().FullName);
+    readonly TemporaryFolder _folder = new();
+    readonly Workspace _workspace;
 
     public PictureStepTests()
     {
-        ContentFolder.Write(_workspace.Asset("package-lock.json"), []);
+        _workspace = new(_folder.Path);
+        Write("assets/package-lock.json", "");
         Write(Source, Mosaic());
     }
 
-    public void Dispose() => Directory.Delete(_workspace.Root, recursive: true);
+    public void Dispose() => _folder.Dispose();
 
     [Theory]
     [InlineData("<title>Mosaic</title>", "", "needs a <title>")]
@@ -99,7 +102,7 @@ public sealed class PictureStepTests : IDisposable
         Write(Source, """<svg viewBox="0 0 20 20"><rect width="20" height="20" opacity=".5" blur="1"/></svg>""");
         var studio = new Studio(_workspace);
 
-        var raster = studio.Render(studio.Load(Path.Combine(_workspace.Root, Source)), density: 1);
+        var raster = studio.Render(studio.Load(_folder[Source]), density: 1);
 
         Assert.InRange(Raster.ColourOf(raster.Row(10)[10]).Alpha, 120, 135);
     }
@@ -126,6 +129,5 @@ public sealed class PictureStepTests : IDisposable
 
     BakeResult Bake() => new Baker(_workspace, [new PictureStep()], TextWriter.Null).Run();
 
-    void Write(string file, string text) =>
-        ContentFolder.Write(Path.Combine(_workspace.Root, file), System.Text.Encoding.UTF8.GetBytes(text));
+    void Write(string file, string text) => ContentFolder.Write(_folder[file], Encoding.UTF8.GetBytes(text));
 }

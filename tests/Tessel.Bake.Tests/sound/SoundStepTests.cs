@@ -23,15 +23,15 @@ public class SoundStepTests
     [Fact]
     public void A_name_without_a_score_and_a_score_without_a_name_are_refused()
     {
-        var workspace = new Workspace(Directory.CreateTempSubdirectory().FullName);
+        using var folder = new TemporaryFolder();
+        var workspace = new Workspace(folder.Path);
         Directory.CreateDirectory(workspace.Asset("sound/effects"));
         File.WriteAllText(workspace.Asset("sound/effects/timer.score"), "block C6");
         File.WriteAllText(workspace.Asset("sound/effects/stray.score"), "block C6");
 
-        var refusal = Record.Exception(() => Bake(workspace, "sound list"));
-        Directory.Delete(workspace.Root, recursive: true);
+        var refusal = Assert.Throws<SourceException>(() => Bake(workspace, "sound list"));
 
-        var files = Assert.IsType<SourceException>(refusal).Errors.Select(error => Path.GetFileName(error.File)).ToHashSet();
+        var files = refusal.Errors.Select(error => Path.GetFileName(error.File)).ToHashSet();
         Assert.Superset(new HashSet<string> { "stray.score", "booster.score", "_bgm_sad.score" }, files);
         Assert.DoesNotContain("timer.score", files);
     }

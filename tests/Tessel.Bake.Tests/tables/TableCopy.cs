@@ -5,15 +5,17 @@ namespace Tessel.Bake.Tests;
 /// <summary>A copy of the game's tables and texts that a test may edit.</summary>
 sealed class TableCopy : IDisposable
 {
+    readonly TemporaryFolder _folder = new();
+
     public TableCopy()
     {
         var game = Workspace.Find();
-        string[] files = [.. game.Assets("tables", "*.csv"), .. StringTable.Files(game), .. TextRules.Fonts(game)];
+        string[] files = [.. game.Assets("tables", "*.csv"), .. StringTable.Files(game), .. FontFiles.Shipped(game)];
         foreach (string path in files)
             ContentFolder.Write(Path.Combine(Workspace.Root, game.Relative(path)), File.ReadAllBytes(path));
     }
 
-    public Workspace Workspace { get; } = new(Directory.CreateTempSubdirectory().FullName);
+    public Workspace Workspace => new(_folder.Path);
 
     /// <summary>Rewrites the row whose first cell is the key, and gives its line number.</summary>
     public int Replace(string file, string key, string cells)
@@ -34,5 +36,5 @@ sealed class TableCopy : IDisposable
         let rows = JsonNode.Parse(file.Bytes)![$"list{table}Row"]!.AsArray()
         select (table, rows.ToDictionary(row => (int)row!["id"]!, row => row!))).ToDictionary();
 
-    public void Dispose() => Directory.Delete(Workspace.Root, recursive: true);
+    public void Dispose() => _folder.Dispose();
 }

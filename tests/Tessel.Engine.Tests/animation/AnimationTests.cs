@@ -91,6 +91,9 @@ public class AnimationTests
     public void Every_curve_runs_from_0_to_1_without_a_jump()
     {
         foreach (var ease in Enum.GetValues<Ease>().Except([Ease.Step]))
-            Assert.All(Enumerable.Range(0, 1000), i => Assert.Equal(ease.At(i / 1000f), ease.At((i + 1) / 1000f), tolerance: 0.04));
+        {
+            for (int i = 0; i < 1000; i++)
+                Assert.Equal(ease.At(i / 1000f), ease.At((i + 1) / 1000f), tolerance: 0.04);
+        }
     }
 }

@@ -16,8 +16,9 @@ public class MarkupTests
                   radius=4
                   frame/text fontSize={20+$i}
             """);
-        var cards = screen.Root.Children.Select(card =>
-            (card.Name, card.LocalPosition.X, card.Get<Image>().Radius, card.Get<Label>("frame/text").Text, card.Get<Label>("frame/text").FontSize));
+        var cards = from card in screen.Root.Children
+                    let label = card.Get<Label>("frame/text")
+                    select (card.Name, card.LocalPosition.X, card.Get<Image>().Radius, label.Text, label.FontSize);
         Assert.Equal([("card_0", -5, 4, "a b", 20), ("card_1", 35, 4, "c", 21)], cards);
     }
 

@@ -97,7 +97,8 @@ public class SceneTests
         screen.Host.Step();
         Assert.Equal(new Rect(-310, 498, 100, 50), screen.Root["corner"].WorldRect);
         Assert.Equal(new Rect(-310, -528, 600, 1076), screen.Root["inset"].WorldRect);
-        Assert.Equal((80, 15, -25), (screen.Root["list"].Size.Y, screen.Root["list/one"].WorldCentre.Y, screen.Root["list/two"].WorldCentre.Y));
+        var list = screen.Root["list"];
+        Assert.Equal((80, 15, -25), (list.Size.Y, list["one"].WorldCentre.Y, list["two"].WorldCentre.Y));
     }
 
     [Fact]

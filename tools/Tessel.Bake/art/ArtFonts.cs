@@ -9,17 +9,15 @@ sealed class ArtFonts(Workspace workspace) : ITypefaceProvider
 {
     static readonly ConcurrentDictionary<string, SKTypeface> Loaded = [];
 
-    public SKTypeface Latin => Load("nunito/900Black/Nunito_900Black.ttf");
+    public SKTypeface Latin => Load(FontFiles.LatinBlack);
 
     public SKTypeface? FromFamilyName(string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
         family.Trim('\'', '"') switch
         {
-            "Jua" => Load("jua/400Regular/Jua_400Regular.ttf"),
-            var name when name.StartsWith("M PLUS") || name.StartsWith("Rounded Mplus") =>
-                Load("m-plus-rounded-1c/800ExtraBold/MPLUSRounded1c_800ExtraBold.ttf"),
+            "Jua" => Load(FontFiles.Korean),
+            var name when name.StartsWith("M PLUS") || name.StartsWith("Rounded Mplus") => Load(FontFiles.Japanese),
             _ => Latin,
         };
 
-    SKTypeface Load(string file) =>
-        Loaded.GetOrAdd(workspace.Asset($"node_modules/@expo-google-fonts/{file}"), path => SKTypeface.FromFile(path));
+    SKTypeface Load(string file) => Loaded.GetOrAdd(workspace.Asset(file), path => SKTypeface.FromFile(path));
 }

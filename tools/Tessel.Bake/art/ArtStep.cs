@@ -55,12 +55,15 @@ sealed partial class ArtStep : IBakeStep
             throw source.RootTag.Mistake("a sprite needs a whole-numbered size and a density above zero");
 
         var raster = studio.Render(source, density);
-        var (extension, bytes) =
-            raster.Pixels.Length >= IllustrationPixels && raster.IsOpaque ? (".jpg", raster.ToJpeg()) : (".png", raster.ToPng());
-        var sheet =
-            new SheetFile(Path.GetFileName(name) + extension, width, height, density, [new(name, 0, 0, width, height, border)]);
-        return [BakedFile.Resource($"art/{name}{SheetFile.Extension}", sheet.ToBytes()),
-            BakedFile.Resource($"art/{name}{extension}", bytes)];
+        bool isIllustration = raster.Pixels.Length >= IllustrationPixels && raster.IsOpaque;
+        var (extension, bytes) = isIllustration ? (".jpg", raster.ToJpeg()) : (".png", raster.ToPng());
+        var whole = new SheetFile.Slice(name, 0, 0, width, height, border);
+        var sheet = new SheetFile(Path.GetFileName(name) + extension, width, height, density, [whole]);
+        return
+        [
+            BakedFile.Resource($"art/{name}{SheetFile.Extension}", sheet.ToBytes()),
+            BakedFile.Resource($"art/{name}{extension}", bytes),
+        ];
     }
 
     [GeneratedRegex(@"(?<![\w/-])prop/([\w-]+)")]

@@ -82,13 +82,14 @@ sealed partial class Expander(Studio studio, Func<Tag, bool>? edit = null)
         var paint = tag.Element.Ancestors().Attributes()
             .Where(attribute => Inherited.Contains(attribute.Name.LocalName))
             .DistinctBy(attribute => attribute.Name)
-            .Select(attribute =>
-                (attribute.Name.LocalName, (object)(attribute.Value.AsSpan().ContainsAny('$', '(') ? "#888" : attribute.Value)));
+            .Select(attribute => (attribute.Name.LocalName, (object)PlainOrGrey(attribute.Value)));
         var definitions = Element("defs").With(used.Skip(1).Select(element => new XElement(element)));
         return studio.Renderer.Measure(Element("g", [.. paint]).With(definitions, new XElement(content)))
-            ?? throw tag.Mistake(
-                "this draws nothing, so it has no size; a gradient or shape that it uses must be defined above it");
+            ?? throw tag.Mistake("this draws nothing, so it has no size; define above it any gradient or shape that it uses");
     }
+
+    /// <summary>An inherited variable or gradient is out of reach here, and any paint covers the same ground.</summary>
+    static string PlainOrGrey(string paint) => paint.AsSpan().ContainsAny('$', '(') ? "#888" : paint;
 
     [GeneratedRegex(@"(?:url\(|href="")#([^)""]+)")]
     private static partial Regex Reference();

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.CommandLine;
 
 namespace Tessel.Bake;
@@ -18,36 +17,14 @@ static class PreviewCommand
         command.SetAction(line =>
         {
             var studio = new Studio(Workspace.Find());
-            return ForEach([.. line.GetRequiredValue(files).Select(file => file.FullName)], path =>
+            return Mistakes.Report([.. line.GetRequiredValue(files).Select(file => file.FullName)], path =>
             {
-                string png = Path.Combine(Path.GetFullPath(line.GetRequiredValue(folder)),
-                    $"{Path.GetFileNameWithoutExtension(path)}.png");
+                string name = $"{Path.GetFileNameWithoutExtension(path)}.png";
+                string png = Path.GetFullPath(Path.Combine(line.GetRequiredValue(folder), name));
                 ContentFolder.Write(png, studio.Render(studio.Load(path), line.GetValue(scale)).ToPng());
                 Console.WriteLine(png);
             });
         });
         return command;
-    }
-
-    /// <summary>Works on all the files at once, prints the mistakes found in them, and gives the exit code.</summary>
-    public static int ForEach(string[] paths, Action<string> work)
-    {
-        var errors = new ConcurrentQueue<SourceError>();
-        Parallel.ForEach(paths, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, path =>
-        {
-            try
-            {
-                work(path);
-            }
-            catch (SourceException mistakes)
-            {
-                foreach (var error in mistakes.Errors)
-                    errors.Enqueue(error);
-            }
-        });
-        foreach (var error in errors.Distinct().OrderBy(error => error.File, StringComparer.Ordinal).ThenBy(error => error.Line))
-            Console.WriteLine(error);
-        Console.WriteLine($"Files: {paths.Length}. Mistakes: {errors.Distinct().Count()}.");
-        return errors.IsEmpty ? 0 : 1;
     }
 }

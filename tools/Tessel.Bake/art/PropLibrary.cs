@@ -6,12 +6,12 @@ namespace Tessel.Bake;
 /// <summary>The small ready-made drawings that come from the props package.</summary>
 sealed class PropLibrary(Workspace workspace)
 {
+    const string PackageFile = "node_modules/@iconify-json/fluent-emoji-flat/icons.json";
     const int Suggestions = 8;
 
     readonly Lazy<Dictionary<string, string>> _bodies = new(() =>
     {
-        using var json =
-            JsonDocument.Parse(File.ReadAllBytes(workspace.Asset("node_modules/@iconify-json/fluent-emoji-flat/icons.json")));
+        using var json = JsonDocument.Parse(File.ReadAllBytes(workspace.Asset(PackageFile)));
         return json.RootElement.GetProperty("icons").EnumerateObject()
             .ToDictionary(icon => icon.Name, icon => icon.Value.GetProperty("body").GetString()!);
     });

@@ -9,6 +9,9 @@ sealed class Raster(int width, int height)
     const int JpegQuality = 90;
     const int WebpEffort = 50;
 
+    static readonly SKJpegEncoderOptions Jpeg =
+        new(JpegQuality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore);
+
     public int Width => width;
     public int Height => height;
     public uint[] Pixels { get; } = new uint[width * height];
@@ -61,9 +64,7 @@ sealed class Raster(int width, int height)
     public byte[] ToLosslessWebp() =>
         Encode(pixmap => pixmap.Encode(new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, WebpEffort)));
 
-    public byte[] ToJpeg() => Encode(pixmap =>
-        pixmap.Encode(
-            new SKJpegEncoderOptions(JpegQuality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore)));
+    public byte[] ToJpeg() => Encode(pixmap => pixmap.Encode(Jpeg));
 
     byte[] Encode(Func<SKPixmap, SKData?> encode) => Pinned(pixmap =>
     {

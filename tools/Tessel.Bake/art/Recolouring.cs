@@ -6,6 +6,7 @@ namespace Tessel.Bake;
 static class Recolouring
 {
     const float ShadeStep = 12;
+    const float ShadowSaturation = 0.85f;
     const float KindredHue = 22;
     const float KindredLightness = 25;
     const int GreyChroma = 28;
@@ -38,13 +39,15 @@ static class Recolouring
         if (!SKColor.TryParse(value, out var colour))
             return value;
         colour.ToHsl(out float hue, out float saturation, out float lightness);
-        return Hex(
-            SKColor.FromHsl(hue, saturation * (lighter ? 1 : 0.85f), Percent(lightness + (lighter ? ShadeStep : -ShadeStep))));
+        return Hex(lighter
+            ? SKColor.FromHsl(hue, saturation, Percent(lightness + ShadeStep))
+            : SKColor.FromHsl(hue, saturation * ShadowSaturation, Percent(lightness - ShadeStep)));
     }
 
     static SKColor Parse(Tag tag, string text) =>
         SKColor.TryParse(text, out var colour)
-            ? colour : throw tag.Mistake($"recolour takes colours such as #e66, not \"{text}\"");
+            ? colour
+            : throw tag.Mistake($"recolour takes colours such as #e66, not \"{text}\"");
 
     static bool AreKindred(SKColor a, SKColor b)
     {

@@ -39,9 +39,11 @@ sealed class SvgRenderer(ArtFonts fonts)
         return new Footprint(DrawnBounds(close, rough.Location + SearchArea.Location, scale), Commonest(close));
     });
 
-    static SKColor Commonest(Raster raster) =>
-        Raster.ColourOf(raster.Pixels.Where(pixel => pixel != 0).CountBy(pixel => pixel).DefaultIfEmpty().MaxBy(n => n.Value)
-            .Key);
+    static SKColor Commonest(Raster raster)
+    {
+        var counts = raster.Pixels.Where(pixel => pixel != 0).CountBy(pixel => pixel);
+        return Raster.ColourOf(counts.DefaultIfEmpty().MaxBy(count => count.Value).Key);
+    }
 
     static SKRect DrawnBounds(Raster raster, SKPoint origin, float scale)
     {

@@ -30,7 +30,7 @@ static class SheetsCommand
                 return 1;
             }
 
-            return PreviewCommand.ForEach(sources, path =>
+            return Mistakes.Report(sources, path =>
             {
                 var picture = Picture.Draw(new Scene(studio, studio.Load(path)));
                 var all = picture.WithEveryPiece();
@@ -57,13 +57,13 @@ static class SheetsCommand
         {
             var level = piece.Difference.Level;
             ink.Color = level == Level.Easy ? SKColors.Green : level == Level.Hard ? SKColors.Blue : SKColors.Red;
+            var corner = new SKPoint(piece.Rect.Left + 2, piece.Rect.Top + LabelSize);
             foreach (var paint in new[] { halo, ink })
             {
                 ink.IsStroke = true;
                 canvas.DrawRect(piece.Rect, paint);
                 ink.IsStroke = false;
-                canvas.DrawText(
-                    $"{piece.Difference.Line}", piece.Rect.Left + 2, piece.Rect.Top + LabelSize, SKTextAlign.Left, font, paint);
+                canvas.DrawText($"{piece.Difference.Line}", corner, SKTextAlign.Left, font, paint);
             }
         }
     }

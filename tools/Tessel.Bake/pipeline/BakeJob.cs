@@ -1,11 +1,5 @@
 namespace Tessel.Bake;
 
-/// <summary>One kind of content: it turns the sources it knows into jobs.</summary>
-interface IBakeStep
-{
-    IEnumerable<BakeJob> Plan(Workspace workspace);
-}
-
 /// <summary>
 /// A piece of work that is done again only when one of its input files changes. It may give no files at all: then it is a
 /// check. It reports mistakes by throwing <see cref="SourceException"/>.

@@ -1,11 +1,5 @@
 namespace Tessel.Bake;
 
-/// <summary>A mistake in a source file. It prints in the form that the build and editors understand.</summary>
-sealed record SourceError(string File, int Line, string Reason)
-{
-    public override string ToString() => $"{File}({Line}): error BAKE: {Reason}";
-}
-
 sealed class SourceException(IReadOnlyList<SourceError> errors) : Exception(string.Join('\n', errors))
 {
     public SourceException(string file, int line, string reason)

@@ -9,7 +9,7 @@ sealed class FontStep : IBakeStep
 
     public IEnumerable<BakeJob> Plan(Workspace workspace)
     {
-        var fonts = TextRules.Fonts(workspace);
+        var fonts = FontFiles.Shipped(workspace);
         yield return new BakeJob("fonts", fonts, () =>
         [
             .. Font.BuiltInNames.Zip(fonts, (name, path) => BakedFile.Resource($"fonts/{name}.ttf", File.ReadAllBytes(path))),

@@ -1,10 +1,13 @@
+using System.Reflection;
 using Tessel.Engine;
 
 namespace Tessel.Bake;
 
-/// <summary>Compiles the markup of <c>assets/screens</c>: each template into a pack of its own, each resource into a file.</summary>
+/// <summary>Compiles the markup of <c>assets/screens</c>: a template into a pack of its own, a resource into a file.</summary>
 sealed class ScreenStep : IBakeStep
 {
+    static readonly Assembly[] WithComponents = [typeof(Game.Strings).Assembly, typeof(Services.Clients).Assembly];
+
     public IEnumerable<BakeJob> Plan(Workspace workspace)
     {
         var sources = workspace.Assets("screens", $"*{Template.Extension}");
@@ -25,7 +28,7 @@ sealed class ScreenStep : IBakeStep
         List<BakedFile> baked = [];
         List<SourceError> errors = [];
         ScreenLibrary? library = null;
-        Collect(errors, () => library = new(files, ids, typeof(Game.Strings).Assembly, System.Reflection.Assembly.Load("Tessel.Services")));
+        Collect(errors, () => library = new(files, ids, WithComponents));
         foreach (string name in library?.Names ?? [])
             Collect(errors, () => baked.Add(ToFile(library!.Compile(name, HasArt))));
         SourceException.ThrowIfAny(errors);

@@ -3,7 +3,7 @@ namespace Tessel.Bake;
 /// <summary>Sound as samples from -1 to 1, an array for each channel.</summary>
 sealed record Clip(float[][] Channels)
 {
-    public const int Rate = 32_000;
+    public const int Rate = Engine.Mixer.Rate;
 
     public int Length => Channels[0].Length;
     public double Seconds => (double)Length / Rate;

@@ -11,7 +11,7 @@ sealed class SoundStep : IBakeStep
 
     public IEnumerable<BakeJob> Plan(Workspace workspace)
     {
-        var code = workspace.Code("tools/Tessel.Bake/sound");
+        var code = workspace.Code("tools/Tessel.Bake/sound", "src/Tessel.Engine/audio");
         var music = workspace.Assets(MusicFolder, $"*{Extension}");
         var effects = workspace.Assets(EffectFolder, $"*{Extension}");
 

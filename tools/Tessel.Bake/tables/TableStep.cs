@@ -8,7 +8,7 @@ sealed class TableStep : IBakeStep
         string[] shared = [.. StringTable.Files(workspace), .. workspace.Code("tools/Tessel.Bake/tables")];
         string[] gameCode = workspace.Code("src/Tessel.Game/content", "src/Tessel.Game/presentation/sound");
         string[] tables = [.. workspace.Assets("tables", "*.csv"), .. gameCode];
-        string[] fonts = TextRules.Fonts(workspace);
+        string[] fonts = FontFiles.Shipped(workspace);
 
         yield return new BakeJob("texts", [.. shared, .. fonts], () => [BakeTexts(StringTable.Read(workspace), fonts)]);
         yield return new BakeJob("tables", [.. shared, .. tables], () => BakeTables(TableSources.ReadChecked(workspace)));

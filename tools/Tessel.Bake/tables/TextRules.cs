@@ -8,17 +8,6 @@ static class TextRules
 {
     static readonly Regex Placeholder = new(@"\{\d+(:[^{}]+)?\}");
 
-    static readonly string[] FontFiles =
-    [
-        "nunito/800ExtraBold/Nunito_800ExtraBold.ttf",
-        "jua/400Regular/Jua_400Regular.ttf",
-        "m-plus-rounded-1c/800ExtraBold/MPLUSRounded1c_800ExtraBold.ttf",
-    ];
-
-    /// <summary>The fonts that the game ships.</summary>
-    public static string[] Fonts(Workspace workspace) =>
-        [.. FontFiles.Select(file => workspace.Asset($"node_modules/@expo-google-fonts/{file}"))];
-
     public static IEnumerable<SourceError> Check(StringTable texts, string[] fonts)
     {
         var rows = texts.Rows.Select(row => row.Source).ToList();

@@ -24,7 +24,8 @@ public sealed class ContentPack
     /// <summary>None when the file is missing or damaged; the reason is logged.</summary>
     public static ContentPack? Open(string path) => Guarded(path, () => new ContentPack(path, () => File.OpenRead(path)));
 
-    public static ContentPack? FromBytes(string origin, byte[] bytes) => Guarded(origin, () => new ContentPack(origin, () => new MemoryStream(bytes)));
+    public static ContentPack? FromBytes(string origin, byte[] bytes) =>
+        Guarded(origin, () => new ContentPack(origin, () => new MemoryStream(bytes)));
 
     /// <summary>None when the pack has no such asset, or it is of another kind.</summary>
     public T? Load<T>(string name) where T : class => Keep(name, _loaded.ContainsKey(name) ? null : Read(name)) as T;
@@ -52,8 +53,12 @@ public sealed class ContentPack
         return bytes;
     });
 
-    object? Keep(string name, byte[]? bytes) =>
-        _loaded.TryGetValue(name, out object? asset) || bytes is null ? asset : _loaded[name] = Guarded(_origin, () => Decode(name, bytes));
+    object? Keep(string name, byte[]? bytes)
+    {
+        if (_loaded.TryGetValue(name, out object? asset) || bytes is null)
+            return asset;
+        return _loaded[name] = Guarded(_origin, () => Decode(name, bytes));
+    }
 
     object Decode(string name, byte[] bytes) => Path.GetExtension(_entries[name].FileName) switch
     {
@@ -70,17 +75,12 @@ public sealed class ContentPack
         {
             return read();
         }
-        catch (Exception failure) when (failure is InvalidDataException or JsonException or FormatException || failure.IsDiskFailure())
+        catch (Exception failure) when (IsDamage(failure) || failure.IsDiskFailure())
         {
             Log.Error($"The pack {origin} cannot be read: {failure.Message}");
             return null;
         }
     }
-}
 
-public sealed class AssetRequest<T> : Operation where T : class
-{
-    internal AssetRequest(Func<byte[]?> read, Func<byte[]?, T?> decode) => Start(read, bytes => Asset = decode(bytes));
-
-    public T? Asset { get; private set; }
+    static bool IsDamage(Exception failure) => failure is InvalidDataException or JsonException or FormatException;
 }

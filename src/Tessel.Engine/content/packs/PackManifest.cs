@@ -15,5 +15,3 @@ public sealed class PackManifest
         public string[] dependencies = [];
     }
 }
-
-public sealed record TextAsset(string Text) : IAsset;

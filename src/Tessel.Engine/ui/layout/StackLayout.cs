@@ -1,20 +1,6 @@
 namespace Tessel.Engine;
 
-public enum Axis
-{
-    Horizontal,
-    Vertical,
-}
-
-/// <summary>Sizes or places nodes by their contents, every frame.</summary>
-public abstract class Layout : Component
-{
-    public abstract void Arrange();
-
-    internal override void OnLayout() => Arrange();
-}
-
-/// <summary>Lines the active children up around the node's middle, left to right or top to bottom. Across, they stay as they are.</summary>
+/// <summary>Lines the active children up around the node's middle, rightward or downward. Across, they stay put.</summary>
 public sealed class StackLayout : Layout
 {
     public Axis Axis { get; set; } = Axis.Vertical;
@@ -51,5 +37,6 @@ public sealed class StackLayout : Layout
         }
     }
 
-    Node? InLine(int index) => Node.Children[index] is { IsActiveInScene: true } child && child.TryGet<OutOfLine>() is null ? child : null;
+    Node? InLine(int index) =>
+        Node.Children[index] is { IsActiveInScene: true } child && child.TryGet<OutOfLine>() is null ? child : null;
 }

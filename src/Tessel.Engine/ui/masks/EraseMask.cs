@@ -49,7 +49,8 @@ public sealed class EraseMask : Mask
         {
             _holes?.Dispose();
             _zoom = painter.Zoom;
-            _holes = SKSurface.Create(new SKImageInfo((int)Math.Ceiling(box.Width * _zoom), (int)Math.Ceiling(box.Height * _zoom), SKColorType.Alpha8));
+            var (width, height) = ((int)Math.Ceiling(box.Width * _zoom), (int)Math.Ceiling(box.Height * _zoom));
+            _holes = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Alpha8));
             _holes.Canvas.Scale(_zoom);
             foreach (var stamp in Node.GetInSubtree<EraseStamp>().Where(stamp => stamp.IsRunning))
                 _fresh.Enqueue(stamp);
@@ -67,5 +68,9 @@ public sealed class EraseMask : Mask
         painter.Canvas.DrawSurface(_holes, SKPoint.Empty, paint);
     }
 
-    SKPoint InBox(Vector2 world) => Window.WorldToLocal(world) - Window.Rect.Min is var point ? new(point.X, Window.Size.Y - point.Y) : default;
+    SKPoint InBox(Vector2 world)
+    {
+        var point = Window.WorldToLocal(world) - Window.Rect.Min;
+        return new SKPoint(point.X, Window.Size.Y - point.Y);
+    }
 }

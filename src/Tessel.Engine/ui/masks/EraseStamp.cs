@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Tessel.Engine;
 
 /// <summary>
-/// Rubs a round hole, as wide as its node, into the <see cref="EraseMask"/> above it. Put it in place before it is shown. It draws
-/// nothing itself, but counts as visible until the hole is made, so that just its part of the screen is painted again.
+/// Rubs a round hole, as wide as its node, into the <see cref="EraseMask"/> above it. Put it in place before it is shown. It
+/// draws nothing itself, but counts as visible until the hole is made, so that just its part of the screen is painted again.
 /// </summary>
 public sealed class EraseStamp : Graphic
 {

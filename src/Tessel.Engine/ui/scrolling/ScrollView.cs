@@ -1,6 +1,6 @@
 namespace Tessel.Engine;
 
-/// <summary>Slides its content behind its own rectangle, by drag and by wheel. Give its node a mask and a graphic to be touched.</summary>
+/// <summary>Slides its content behind its rectangle, by drag and wheel. Its node needs a mask and a graphic to touch.</summary>
 public class ScrollView : Component
 {
     const float WheelStep = 140, WheelRate = 14, Friction = 3.5f, SpringRate = 12, OverdragShare = 0.35f, RestingSpeed = 8;

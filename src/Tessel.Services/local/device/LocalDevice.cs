@@ -26,8 +26,3 @@ sealed class LocalDevice : IDevicePlugin
 
     public void ExitApplication() => App.Quit();
 }
-
-static class Toast
-{
-    public static void Show(string text) => Resources.LoadTemplate(nameof(Toast)).Clone().Get<Label>("text").Text = text;
-}

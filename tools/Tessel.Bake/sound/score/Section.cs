@@ -70,7 +70,3 @@ sealed class Section(Meter meter, double start, int[][][] chords)
         return place >= 1 && place <= chord.Length ? chord[place - 1] : throw word.Mistake($"The chord has no note {place}.");
     }
 }
-
-/// <summary>An instrument and its place in the mix.</summary>
-/// <param name="Shift">Semitones above what is written.</param>
-sealed record Voice(Instrument Instrument, double Level = 1, double Pan = 0, int Shift = 0);

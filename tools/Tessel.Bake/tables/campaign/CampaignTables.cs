@@ -8,7 +8,8 @@ static class CampaignTables
     /// <summary>A story stage's set has the stage's number, which names its picture too. The hard sets start here.</summary>
     const int HardSets = 1000;
 
-    const int PictureWidth = 512, PictureHeight = 346, ThumbnailSide = 280;
+    const int PictureWidth = (int)GameConfig.DEFAULT_WIDTH, PictureHeight = (int)GameConfig.DEFAULT_HEIGHT;
+    const int ThumbnailSide = 280;
 
     public static IEnumerable<BakedFile> Bake(Campaign campaign, StringTable texts) =>
     [

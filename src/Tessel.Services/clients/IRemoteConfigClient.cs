@@ -1,12 +1,5 @@
 namespace Tessel.Services;
 
-public interface IAnalyticsClient
-{
-    void EnableCollection();
-
-    void LogEvent(string name, string parameter, string value);
-}
-
 public interface IRemoteConfigClient
 {
     string Name { get; }
@@ -24,24 +17,4 @@ public interface IRemoteConfigClient
 
     /// <summary>The value in force, or else the default, or else the empty text.</summary>
     string GetValue(string key);
-}
-
-public interface IPushClient
-{
-    void Listen(Action<IReadOnlyList<KeyValuePair<string, string>>> received);
-}
-
-public interface ICrashReportClient
-{
-    /// <summary>Any thread may report.</summary>
-    void RecordNonFatal(string message);
-}
-
-public interface ISocialClient
-{
-    bool IsInitialized { get; }
-
-    void Initialize(Action done);
-
-    void ActivateApp();
 }

@@ -1,0 +1,3 @@
+namespace Tessel.Engine;
+
+public sealed record TextAsset(string Text) : IAsset;

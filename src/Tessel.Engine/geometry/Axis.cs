@@ -1,0 +1,7 @@
+namespace Tessel.Engine;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,7 @@
+namespace Tessel.Services;
+
+public interface ICrashReportClient
+{
+    /// <summary>Any thread may report.</summary>
+    void RecordNonFatal(string message);
+}
