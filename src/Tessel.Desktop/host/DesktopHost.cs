@@ -23,7 +23,16 @@ sealed partial class DesktopHost : IHost, IDisposable
     public string DataFolder { get; }
     public bool SurvivesPowerCuts => true;
 
-    public void RunInBackground(Action work) => _background.Add(work);
+    public void RunInBackground(Action work)
+    {
+        // The pool gives a thread its usual priority back when the work is done.
+        var priority = App.BackgroundPriority == LoadingPriority.High ? ThreadPriority.Normal : ThreadPriority.BelowNormal;
+        _background.Add(() =>
+        {
+            Thread.CurrentThread.Priority = priority;
+            work();
+        });
+    }
 
     public void Write(LogEntry entry)
     {

@@ -12,6 +12,14 @@ public sealed class PictureStepTests : IDisposable
     const string Top = "<!-- top -->";
     const string Motif = """<path d="M0 0h90L0 70zM80 100h45v60z" fill="#000"/>""";
     const string Card = $"""<rect width="128" height="173" fill="#ccc"/>{Motif}""";
+    const string SameUpsideDown =
+        """<rect x="86" y="3" width="170" height="170" fill="#ccc"/><path d="M86 3h60l110 170h-60z"/>""";
+    const string SharedGradient = """
+        <linearGradient id="paint" hard="recolour #000=#fff"><stop stop-color="#000"/><stop offset="1" stop-color="#000"/>
+        </linearGradient>
+        <rect id="near" x="5" y="5" width="20" height="20" fill="url(#paint)"/>
+        <rect x="400" y="300" width="40" height="20" fill="url(#paint)"/>
+        """;
 
     readonly TemporaryFolder _folder = new();
     readonly Workspace _workspace;
@@ -31,16 +39,23 @@ public sealed class PictureStepTests : IDisposable
     [InlineData("id=\"ground\"", "opacity=\".5\"", "see-through")]
     [InlineData("<g at=\"0 0\"", "<g", "things (props")]
     [InlineData("easy=\"appear\"", "", "7 easy differences")]
+    [InlineData("hard=\"scale 1.5\"", "", "7 hard differences")]
+    [InlineData("veryhard=\"turn 45\"", "", "0 veryhard differences")]
+    [InlineData("scale 1.5", "move 8 0", "mix 3 kinds")]
     [InlineData("easy=\"appear\"", "easy=\"gone\"", "mix 2 kinds")]
     [InlineData("easy=\"appear\"", "easy=\"scale 2\"", "not an easy kind")]
     [InlineData("easy=\"appear\"", "easy=\"melt\"", "is no change")]
     [InlineData("scale 1.5", "scale 1", "changes nothing")]
+    [InlineData("easy=\"appear\"", "easy=\"appear; scale 0.7\"", "clearly in greyscale and needs 250")]
+    [InlineData("turn 45", "turn 2", "clearly in greyscale and needs 40")]
     [InlineData("set fill=#fff", "set fill=#00f", "clearly in greyscale and needs 100")]
     [InlineData("at=\"40 50\"", "at=\"1 50\"", "reaches the picture's edge")]
+    [InlineData(Top, SharedGradient, "changes x 400..440, y 300..320, outside its rectangle")]
     [InlineData("at=\"40 50\"", "at=\"101 50\"", "overlaps")]
     [InlineData("at=\"40 50\"", "at=\"95 50\"", "within the tap area")]
     [InlineData(Top, """<rect width="171" height="173"/>""", "0 differences are centred in x 0..170, y 0..173")]
     [InlineData(Top, """<rect x="199" y="116" width="113" height="113"/>""", "tile x 199..312, y 116..229 looks the same")]
+    [InlineData(Top, SameUpsideDown, "tile x 86..256, y 3..173 looks the same")]
     [InlineData(Top, $"""{Card}<g at="256 173">{Card}</g>""", "cards x 0..128, y 0..173 and x 256..384, y 173..346")]
     [InlineData(Top, $"""{Card}<g at="256 0" flip="x">{Card}</g>""", "cards x 0..128, y 0..173 and x 256..384, y 0..173")]
     [InlineData(Top, """<rect x="300" y="100" width="112" height="112"/>""", "is blank")]
@@ -53,6 +68,16 @@ public sealed class PictureStepTests : IDisposable
 
         Assert.Contains(result.Errors, error => error.File == Source && error.Reason.Contains(reason));
         Assert.Empty(result.Files);
+    }
+
+    [Theory]
+    [InlineData("assets/pictures/7-mosaic.svg")]
+    [InlineData("assets/pictures/007-twin.svg")]
+    public void A_picture_needs_a_number_of_its_own(string file)
+    {
+        Write(file, Mosaic());
+
+        Assert.Contains(Bake().Errors, error => error.File == file && error.Reason.Contains("a number of its own"));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tessel.Engine.Tests;
 
 public class DrawingTests
@@ -67,5 +69,33 @@ public class DrawingTests
 
         // Curved edges come out a shade differently where a patch cuts them.
         static bool Differ(Color a, Color b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 0.4f;
+    }
+
+    [Fact]
+    public void A_picture_that_is_still_being_decoded_holds_no_frame_up_and_shows_as_soon_as_it_is_ready()
+    {
+        var forEver = TimeSpan.FromMinutes(1);
+        using var screen = new TestScreen("template Test size=100 +Image color=#00f\n  picture stretch off +Image");
+        using var mayDecode = new ManualResetEventSlim();
+        using var red = new SKBitmap(1, 1);
+        red.Erase(SKColors.Red);
+        var texture = new Texture("red", 1, 1, density: 1, read: () =>
+        {
+            mayDecode.Wait(forEver);
+            return red.Encode(SKEncodedImageFormat.Png, 100);
+        });
+        screen.Root.Get<Image>("picture").Sprite = new Sprite(texture, new Rect(0, 0, 1, 1));
+        // Only a host that draws every frame, as the window does, decodes on another thread.
+        screen.Host.Stepped += () => screen.Host.Draw();
+        screen.Host.Run(0.1f);
+
+        screen.Root["picture"].SetActive(true);
+        screen.Host.Step();
+        Assert.Equal(new Color(0, 0, 1), screen.Host.Capture().At(Vector2.Zero));
+
+        mayDecode.Set();
+        texture.WaitUntilDecoded(forEver);
+        screen.Host.Step();
+        Assert.Equal(new Color(1, 0, 0), screen.Host.Capture().At(Vector2.Zero));
     }
 }

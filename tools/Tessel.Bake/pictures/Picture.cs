@@ -30,6 +30,8 @@ sealed record Picture(Scene Scene, Raster Original, IReadOnlyList<Piece> Pieces)
             }
 
             var changed = scene.Draw(together);
+            if (!Stray(original, changed, together.ConvertAll(difference => reach[difference])).IsEmpty)
+                SourceException.ThrowIfAny(together.SelectMany(one => BlameForStray(scene, one, original, reach[one])));
             foreach (var difference in together)
                 pieces[difference] = Cut(difference, original, changed, reach[difference]);
         }
@@ -55,16 +57,41 @@ sealed record Picture(Scene Scene, Raster Original, IReadOnlyList<Piece> Pieces)
 
     static Piece Cut(Difference difference, Raster original, Raster changed, SKRectI reach)
     {
-        const float density = Studio.Density;
-        var fine = changed.BoundsWhere(
-            Piece.InSheetPixels(reach), index => Differ(original.Pixels[index], changed.Pixels[index]));
-        var change = SKRectI.Ceiling(
-            new SKRect(fine.Left / density, fine.Top / density, fine.Right / density, fine.Bottom / density), outwards: true);
+        var change = ChangeWithin(reach, original, changed);
         return new Piece(difference, change, changed.Crop(Piece.InSheetPixels(change)));
+    }
+
+    /// <summary>Round what has changed out of every reach, as where another shape shares a changed gradient.</summary>
+    static SKRectI Stray(Raster original, Raster changed, IEnumerable<SKRectI> reaches)
+    {
+        var rest = changed.Crop(changed.Bounds);
+        foreach (var area in reaches.Select(Piece.InSheetPixels))
+            rest.Paste(original, area, area.Location);
+        return ChangeWithin(Bounds, original, rest);
+    }
+
+    static IEnumerable<SourceError> BlameForStray(Scene scene, Difference difference, Raster original, SKRectI reach)
+    {
+        if (Stray(original, scene.Draw([difference]), [reach]) is { IsEmpty: false } stray)
+        {
+            string reason = $"changes {PictureRules.Describe(stray)}, outside its rectangle: let nothing else use what changes";
+            yield return scene.Source.Error(difference.Element, $"{difference} {reason}");
+        }
+    }
+
+    static SKRectI ChangeWithin(SKRectI area, Raster original, Raster changed)
+    {
+        const float density = Studio.Density;
+        var (before, after) = (original.Pixels, changed.Pixels);
+        var fine = changed.BoundsWhere(Piece.InSheetPixels(area), index => Differ(before[index], after[index]));
+        var exact = new SKRect(fine.Left / density, fine.Top / density, fine.Right / density, fine.Bottom / density);
+        return SKRectI.Ceiling(exact, outwards: true);
     }
 
     static bool Differ(uint first, uint second)
     {
+        if (first == second)
+            return false;
         var (a, b) = (Raster.ColourOf(first), Raster.ColourOf(second));
         return Math.Abs(a.Red - b.Red) > Noise || Math.Abs(a.Green - b.Green) > Noise || Math.Abs(a.Blue - b.Blue) > Noise;
     }
