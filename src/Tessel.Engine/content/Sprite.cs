@@ -17,11 +17,15 @@ public sealed class Sprite(Texture texture, Rect rect, string name = "") : IAsse
     public int Border { get; init; }
 
     /// <summary>The decoded pixels, and where in them the sprite lies.</summary>
-    internal SKImage? Cut(out SKRect source)
+    /// <param name="rim">Takes in so many picture pixels of what surrounds it on the sheet.</param>
+    internal SKImage? Cut(out SKRect source, int rim = 0)
     {
         float density = texture.Density, top = texture.Height - rect.Max.Y;
         var area = SKRectI.Round(SKRect.Create(rect.X * density, top * density, rect.Width * density, rect.Height * density));
-        source = SKRect.Create(area.Width, area.Height);
-        return texture.Cut(area);
+        var sheet = SKRectI.Round(SKRect.Create(texture.Width * density, texture.Height * density));
+        int margin = (int)(rim * density);
+        var cut = SKRectI.Intersect(SKRectI.Inflate(area, margin, margin), sheet);
+        source = SKRect.Create(area.Left - cut.Left, area.Top - cut.Top, area.Width, area.Height);
+        return texture.Cut(cut);
     }
 }

@@ -55,7 +55,7 @@ public sealed class Texture : IAsset
         return _pixels ??= new(Decode);
     }
 
-    /// <summary>A part of the file as an image of its own, so that its neighbours on the sheet never bleed into it.</summary>
+    /// <summary>A part of the file as an image of its own, so that the rest of the sheet never bleeds into it.</summary>
     internal SKImage? Cut(SKRectI area)
     {
         if (_cuts.TryGetValue(area, out var image))

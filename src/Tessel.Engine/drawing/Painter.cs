@@ -64,7 +64,8 @@ sealed class Painter : IDisposable
 
     public void DrawSprite(Sprite sprite, SKRect box, SKPaint paint)
     {
-        if (sprite.Cut(out var source) is { } image)
+        // With its rim, a piece of a picture is filtered along its border just as the picture under it is.
+        if (sprite.Cut(out var source, rim: 1) is { } image)
             Canvas.DrawImage(image, source, box, Sampling, paint);
     }
 

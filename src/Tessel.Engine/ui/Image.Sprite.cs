@@ -7,30 +7,36 @@ public sealed partial class Image
 {
     void DrawSprite(Painter painter, SKRect box, Sprite sprite)
     {
-        if (sprite.Cut(out var source) is not { } image)
-            return;
         var paint = painter.Tint(Color);
         if (Radius > 0)
             painter.ClipRounded(box, Radius);
 
         if (Tiled)
-        {
-            var scale = SKMatrix.CreateScale(1 / sprite.Texture.Density, 1 / sprite.Texture.Density);
-            using var tiles = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Sampling, scale);
-            paint.Shader = tiles;
-            painter.Canvas.DrawRect(box, paint);
-        }
+            DrawTiles(painter.Canvas, box, sprite, paint);
         else if (sprite.Border > 0)
-        {
-            float density = sprite.Texture.Density, rim = sprite.Border * density;
-            painter.Canvas.Scale(1 / density);
-            var stretched = SKRect.Create(box.Width * density, box.Height * density);
-            var middle = SKRectI.Round(SKRect.Inflate(source, -rim, -rim));
-            painter.Canvas.DrawImageNinePatch(image, middle, stretched, SKFilterMode.Linear, paint);
-        }
+            DrawNineSlices(painter.Canvas, box, sprite, paint);
         else
-        {
-            painter.Canvas.DrawImage(image, source, box, Painter.Sampling, paint);
-        }
+            painter.DrawSprite(sprite, box, paint);
+    }
+
+    static void DrawTiles(SKCanvas canvas, SKRect box, Sprite sprite, SKPaint paint)
+    {
+        if (sprite.Cut(out _) is not { } image)
+            return;
+        var scale = SKMatrix.CreateScale(1 / sprite.Texture.Density, 1 / sprite.Texture.Density);
+        using var tiles = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Sampling, scale);
+        paint.Shader = tiles;
+        canvas.DrawRect(box, paint);
+    }
+
+    static void DrawNineSlices(SKCanvas canvas, SKRect box, Sprite sprite, SKPaint paint)
+    {
+        if (sprite.Cut(out var source) is not { } image)
+            return;
+        float density = sprite.Texture.Density, border = sprite.Border * density;
+        var middle = SKRectI.Round(SKRect.Inflate(source, -border, -border));
+        var stretched = SKRect.Create(box.Width * density, box.Height * density);
+        canvas.Scale(1 / density);
+        canvas.DrawImageNinePatch(image, middle, stretched, SKFilterMode.Linear, paint);
     }
 }

@@ -111,6 +111,41 @@ public sealed class PictureStepTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0.55f)]
+    [InlineData(0.78f)]
+    [InlineData(1.17f)]
+    public void A_laid_piece_shows_no_seam_in_a_smaller_or_a_larger_window(float zoom)
+    {
+        ContentFolder.Sync(_workspace.Content, Bake().Files);
+        var window = Vector2.Round(new Vector2(640, 1136) * zoom);
+        using var host = new HeadlessHost(new() { ContentFolder = _workspace.Content, ScreenSize = window });
+        var map = new Game.MapDataFile("007");
+        var whole = Show(map.GetOrignalSpriteImage(), Engine.Scene.Root, new(64, 400));
+        var bare = host.Capture();
+        var pieces = map.spriteDicList.Values.Where(sprite => sprite.Name != "007_o")
+            .Select(sprite => Show(sprite, whole, map.GetSpriteRectData(sprite).Min))
+            .ToList();
+        var laid = host.Capture();
+
+        var borders = from rim in pieces.Select(piece => piece.WorldRect)
+                      from x in Enumerable.Range(0, (int)rim.Width + 1)
+                      from y in Enumerable.Range(0, (int)rim.Height + 1)
+                      where x == 0 || y == 0 || x == rim.Width || y == rim.Height
+                      select rim.Min + new Vector2(x, y);
+        Assert.All(borders, point => Assert.Equal(bare.At(point).G, laid.At(point).G, tolerance: 0.01));
+        Assert.False(laid.Pixels.SequenceEqual(bare.Pixels));
+
+        static Node Show(Sprite sprite, Node parent, Vector2 corner)
+        {
+            var node = Engine.Scene.Create(sprite.Name, parent);
+            node.AnchorMin = node.AnchorMax = node.Pivot = new(0, 1);
+            node.AnchoredPosition = corner with { Y = -corner.Y };
+            node.Add(new Image { Sprite = sprite }).SetNativeSize();
+            return node;
+        }
+    }
+
     [Fact]
     public void Changing_one_picture_rebakes_only_that_one()
     {
