@@ -10,7 +10,7 @@ sealed unsafe partial class GameWindow : IDisposable
     /// <summary>The rest of the display's height is left for the title bar.</summary>
     const float ShareOfDisplay = 0.92f;
 
-    const int SmallestWidth = Letterbox.CanvasWidth / 4, SmallestHeight = Letterbox.CanvasHeight / 4;
+    const int SmallestWidth = Letterbox.CanvasWidth / 2, SmallestHeight = Letterbox.CanvasHeight / 2;
 
     SDL_Window* _handle;
 

@@ -16,15 +16,27 @@ public sealed class Sprite(Texture texture, Rect rect, string name = "") : IAsse
     /// <summary>The rim that stays whole when the sprite is stretched.</summary>
     public int Border { get; init; }
 
+    /// <summary>
+    /// The area and a pixel or two around it, up to even coordinates. Sprites that agree on those are also reduced alike, so a
+    /// piece of a picture shows no seam when it is drawn small.
+    /// </summary>
+    public static Rect WithRim(Rect area) => Rect.Between(
+        Even(area.Min - Vector2.One, MidpointRounding.ToNegativeInfinity),
+        Even(area.Max + Vector2.One, MidpointRounding.ToPositiveInfinity));
+
+    static Vector2 Even(Vector2 point, MidpointRounding direction) => Vector2.Round(point / 2, direction) * 2;
+
     /// <summary>The decoded pixels, and where in them the sprite lies.</summary>
-    /// <param name="rim">Takes in so many picture pixels of what surrounds it on the sheet.</param>
-    internal SKImage? Cut(out SKRect source, int rim = 0)
+    /// <param name="withRim">Takes in what surrounds it on the sheet; see <see cref="WithRim"/>.</param>
+    internal SKImage? Cut(out SKRect source, bool withRim = false)
     {
         float density = texture.Density, top = texture.Height - rect.Max.Y;
-        var area = SKRectI.Round(SKRect.Create(rect.X * density, top * density, rect.Width * density, rect.Height * density));
-        var sheet = SKRectI.Round(SKRect.Create(texture.Width * density, texture.Height * density));
-        int margin = (int)(rim * density);
-        var cut = SKRectI.Intersect(SKRectI.Inflate(area, margin, margin), sheet);
+        SKRectI InFile(Rect part) =>
+            SKRectI.Round(SKRect.Create(part.X * density, part.Y * density, part.Width * density, part.Height * density));
+
+        var own = rect with { Y = top };
+        var area = InFile(own);
+        var cut = SKRectI.Intersect(withRim ? InFile(WithRim(own)) : area, InFile(new(0, 0, texture.Width, texture.Height)));
         source = SKRect.Create(area.Left - cut.Left, area.Top - cut.Top, area.Width, area.Height);
         return texture.Cut(cut);
     }

@@ -65,7 +65,7 @@ sealed class Painter : IDisposable
     public void DrawSprite(Sprite sprite, SKRect box, SKPaint paint)
     {
         // With its rim, a piece of a picture is filtered along its border just as the picture under it is.
-        if (sprite.Cut(out var source, rim: 1) is { } image)
+        if (sprite.Cut(out var source, withRim: true) is { } image)
             Canvas.DrawImage(image, source, box, Sampling, paint);
     }
 

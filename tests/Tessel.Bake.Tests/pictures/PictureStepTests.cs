@@ -112,6 +112,7 @@ public sealed class PictureStepTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.5f)]
     [InlineData(0.55f)]
     [InlineData(0.78f)]
     [InlineData(1.17f)]

@@ -16,7 +16,7 @@ static class PictureSheet
     {
         var levels = picture.Pieces.GroupBy(piece => $"{number}_{piece.Difference.Level.Letter}").ToList();
         var named = levels.SelectMany(level => level.Select((piece, index) => (Name: $"{level.Key}_{index}", Piece: piece)));
-        var placed = Shelve(named.OrderByDescending(sprite => sprite.Piece.Rect.Height));
+        var placed = Shelve(named.OrderByDescending(sprite => CellOf(sprite.Piece).Height));
 
         int width = Math.Max(SheetWidth, placed.Max(sprite => sprite.Slice.X + sprite.Slice.Width) + Padding);
         int height = placed.Max(sprite => sprite.Slice.Y + sprite.Slice.Height) + Padding;
@@ -25,8 +25,8 @@ static class PictureSheet
         CopyExtending(picture.Original, new SKRectI(0, 0, Scene.Width + Padding, Scene.Height + Padding), sheet, SKPointI.Empty);
         foreach (var (slice, piece) in placed)
         {
-            var padded = SKRectI.Inflate(piece.Rect, Padding, Padding);
-            CopyExtending(picture.Original, padded, sheet, new(slice.X - Padding, slice.Y - Padding));
+            var cell = CellOf(piece);
+            CopyExtending(picture.Original, cell, sheet, new SKPointI(slice.X, slice.Y) + cell.Location - piece.Rect.Location);
             var onSheet = SKRectI.Create(new(slice.X + Piece.Margin, slice.Y + Piece.Margin), piece.Change.Size);
             (piece with { Change = onSheet }).LayOn(sheet);
         }
@@ -54,13 +54,21 @@ static class PictureSheet
         int x = SheetWidth, top = 0, bottom = Scene.Height + Padding;
         foreach (var (name, piece) in sprites)
         {
-            var cell = SKRectI.Inflate(piece.Rect, Padding, Padding).Size;
+            var cell = CellOf(piece);
             if (x + cell.Width > SheetWidth)
                 (x, top, bottom) = (0, bottom, bottom + cell.Height);
-            placed.Add((new(name, x + Padding, top + Padding, piece.Rect.Width, piece.Rect.Height), piece));
+            var corner = new SKPointI(x, top) + piece.Rect.Location - cell.Location;
+            placed.Add((new(name, corner.X, corner.Y, piece.Rect.Width, piece.Rect.Height), piece));
             x += cell.Width;
         }
         return placed;
+    }
+
+    /// <summary>What the game cuts out to draw the piece, as an area of the picture.</summary>
+    static SKRectI CellOf(Piece piece)
+    {
+        var cell = Sprite.WithRim(new(piece.Rect.Left, piece.Rect.Top, piece.Rect.Width, piece.Rect.Height));
+        return SKRectI.Round(SKRect.Create(cell.X, cell.Y, cell.Width, cell.Height));
     }
 
     /// <summary>Copies an area given in picture pixels; beyond the picture's edge, the edge is repeated.</summary>
