@@ -36,6 +36,9 @@ public sealed partial class LobbyUI
         btnGNBItemList[(int)E_LayerType.Album].newIconObj.SetActive(MyInfo.Options.isNewAlbumMode);
     }
 
+    /// <summary>A loaded backup may have ad removal, which the shop must then stop offering, even while it is shown.</summary>
+    public void RestockShop() => layerObjList[(int)E_LayerType.Shop].Get<ShopMode>().OfferAdRemoval();
+
     void InitBottomBar()
     {
         foreach (var (index, button) in Body["BottomUI/bg"].Children.Index())

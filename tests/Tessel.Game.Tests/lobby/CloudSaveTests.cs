@@ -133,6 +133,21 @@ public sealed class CloudSaveTests : IDisposable
         game.WaitFor<PopupIntro>();
     }
 
+    [Fact]
+    public void A_backup_without_adverts_takes_their_removal_off_the_shop_on_show()
+    {
+        using (var first = InBackup("first", Profiles.At(2).With("ad_remove_user", 1)))
+            Save(first);
+        using var game = InBackup("second", Profiles.At(2), layer: E_LayerType.Shop);
+
+        Load(game);
+        game.Tap<PopupGameData>("base/btn_close");
+        game.TapInSettings("ui_popup_button_close");
+        game.WaitForLobby();
+
+        Assert.False(Lobby.Shows("shopMode/mask/scrollview/viewport/content/package_base"));
+    }
+
     /// <summary>A data folder of its own, whose settings name the common cloud.</summary>
     SessionOptions Install(string name, SessionOptions profile, Platform platform)
     {

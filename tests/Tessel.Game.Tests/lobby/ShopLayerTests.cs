@@ -38,6 +38,29 @@ public sealed class ShopLayerTests
         Assert.Null(Touch.ButtonAt(new(0, 530)));
     }
 
+    [Fact]
+    public void Ad_removal_bought_over_a_stage_is_gone_from_the_shelf_when_the_player_is_back()
+    {
+        using var game = InShop(Profiles.At(1).With("heart", 2));
+        game.ShowLayer(LobbyUI.E_LayerType.Story);
+        game.StartStoryStage();
+        game.Player.WaitForPlay();
+        game.TapInStage(Stage.CoinShop);
+        game.Tap<PopupIngameShop>("AnimationRoot/mask/scrollview/viewport/content/package_base");
+        game.Tap<PopupIngameShop>("AnimationRoot/btn_close");
+        game.TapInStage(Stage.Pause);
+        game.Tap<PopupPause>("AnimationRoot/btn_home");
+        game.CloseAdvertsUntil(() => Session.IsInLobby);
+        var bought = Goods.Saved;
+
+        game.ShowLayer(LobbyUI.E_LayerType.Shop);
+        game.Host.Run(0.5f);
+
+        Assert.False(Lobby.Shows($"{Rows}/package_base"));
+        Assert.Null(Touch.ButtonAt(new(0, 530)));
+        Assert.Equal(bought, Goods.Saved);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -92,7 +92,10 @@ public sealed class PopupGameData : AbstractPopup
         MyInfo.Account.SetNextHeartTime(MyInfo.Account.lastHeartTime);
         UpdateUserInfo(refreshLobby: true);
         if (MyInfo.Account.ad_remove_user)
+        {
             AdManager.Instance.HideAllBanner();
+            LobbyUI.Instance?.RestockShop();
+        }
         QVGameServices.CheckAchievements();
         QVGameServices.UploadStoryRankingScore();
         GlobalManager.Instance.isFirstDay = MyInfo.Options.isNewAlbumMode = MyInfo.Options.isNewSpecialMode = false;

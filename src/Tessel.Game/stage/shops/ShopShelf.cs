@@ -32,7 +32,7 @@ sealed class ShopShelf(Node shop, string freeCoinsLabel)
 
         var adRemoval = Offer(btn_package_ad, AdRemovalPack);
         text_package_ad_hint_count.text = Amount(adRemoval.sell_hints_count, Strings.Hints);
-        btn_package_ad.Node.SetActive(!MyInfo.Account.ad_remove_user);
+        OfferAdRemoval();
 
         OfferCoins(btn_coin1, text_coin1_value, 1);
         OfferCoins(btn_coin2, text_coin2_value, 2);
@@ -41,6 +41,9 @@ sealed class ShopShelf(Node shop, string freeCoinsLabel)
         text_ad_dec.text = Localized.Format(Strings.FreeCoinsForAd, GameConfig.ads_clear_price_coin);
         btn_ad.OnClick(OnClickBtnAD);
     }
+
+    /// <summary>Ad removal is offered only to an account that still has adverts.</summary>
+    public void OfferAdRemoval() => btn_package_ad.Node.SetActive(!MyInfo.Account.ad_remove_user);
 
     static void OnClickBtnAD() =>
         AdManager.Instance.ShowAD(AdPlace.ShopCoins, () => PopupReward.Offer(E_RewardType.COIN, GameConfig.ads_card_price_coin));

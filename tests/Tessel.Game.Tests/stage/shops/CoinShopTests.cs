@@ -28,6 +28,18 @@ public sealed class CoinShopTests
     }
 
     [Fact]
+    public void An_account_without_adverts_is_not_offered_their_removal()
+    {
+        using var game = Session.InStage(Profiles.At(1).With("ad_remove_user", 1));
+
+        game.TapInStage(Stage.CoinShop);
+        var shop = game.WaitFor<PopupIngameShop>();
+
+        Assert.False(shop.Node[$"{Rows}/package_base"].IsActiveInScene);
+        Assert.True(shop.Node[$"{Rows}/double_package_base"].IsActiveInScene);
+    }
+
+    [Fact]
     public void The_shops_advert_pays_each_time_and_the_time_stands_still_throughout()
     {
         using var game = Stage.Start(Stage.Normal);
