@@ -145,4 +145,23 @@ public sealed class StoryLayerTests
         game.WaitForLobby();
         Assert.True(Lobby.Shows(Map));
     }
+
+    [Theory]
+    [InlineData(1, "front")]
+    [InlineData(46, "front back")]
+    [InlineData(81, "back")]
+    public void The_maps_arrows_open_towards_the_chapters_beyond_the_chosen_one(int stage, string arrows)
+    {
+        using var game = Session.InLobby(Profiles.At(stage));
+        game.TapInLobby(Map);
+        var map = game.WaitFor<PopupMinimap>().Node["AnimationRoot"];
+        game.Host.Run(1);
+        string Arrows() => string.Join(' ', new[] { "front", "back" }.Where(arrow => map[$"{arrow}_arrow"].IsActiveInScene));
+        Assert.Equal(arrows, Arrows());
+
+        game.Host.TurnWheel(map["Mask"].WorldCentre, -20);
+        game.Host.Run(2);
+
+        Assert.Equal("front", Arrows());
+    }
 }
