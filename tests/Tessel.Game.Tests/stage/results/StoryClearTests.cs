@@ -99,6 +99,28 @@ public sealed class StoryClearTests
         game.WaitForLobby();
     }
 
+    [Fact]
+    public void Home_at_the_review_stage_asks_for_the_review_and_stays_and_the_next_home_leaves()
+    {
+        using var content = new ContentCopy();
+        content.EditData("jsontable", "common", json =>
+            json.Replace("\"evaluation_popup_stage_1\",\"value\":16", "\"evaluation_popup_stage_1\",\"value\":10"));
+        using var game = Cleared(Profiles.At(10) with { Host = content.Options.Host });
+        Assert.Equal(10, GameConfig.evaluation_popup_stage_1);
+        game.OpenBox<PopupGiftBox>();
+        game.Host.Run(3.5f);
+        foreach (int _ in MyInfo.Selection.GetSelectChapterData.end_string_id)
+            game.Host.PressBackKey();
+
+        game.Tap<PopupGameClear>(Finish);
+        game.Tap<PopupReview>("AnimationRoot/cancel");
+        game.Host.Run(1);
+        Assert.Equal((false, 1), (Session.Global.LobbyUI.IsActiveSelf, PreferenceStore.GetInt("review")));
+
+        game.Tap<PopupGameClear>(Finish);
+        game.CloseAdvertsUntil(() => Session.Global.LobbyUI.IsActiveSelf);
+    }
+
     static Session Cleared(SessionOptions profile)
     {
         var game = Session.InStage(profile);
