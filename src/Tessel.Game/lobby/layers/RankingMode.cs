@@ -8,7 +8,6 @@ public sealed class RankingMode : Component
 
     protected override void OnWake()
     {
-        Node.SetText("Title/title", Settings.Current.GameServiceName);
         gameServicesIconObj.SetActive(true);
         iOSIconObj.SetActive(false);
         Node.Get<Button>("Title/BtnAchievements").Clicked = OnClickBtnAchievements;
