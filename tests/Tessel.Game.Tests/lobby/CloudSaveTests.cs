@@ -133,6 +133,33 @@ public sealed class CloudSaveTests : IDisposable
         game.WaitFor<PopupIntro>();
     }
 
+    [Fact]
+    public void A_save_from_a_clock_that_ran_ahead_brings_its_next_heart_after_one_wait()
+    {
+        using (var ahead = Session.InLobby(Install("ahead", Profiles.At(2), Platform.Desktop)))
+        {
+            ahead.Host.Now += TimeSpan.FromHours(4.5);
+            ahead.TapInLobby(Lobby.Play);
+            ahead.Player.WaitForPlay();
+            ahead.Host.PressBackKey();
+            ahead.Tap<PopupPause>("AnimationRoot/btn_home");
+            ahead.WaitForLobby();
+            ahead.TapInLobby("TopUI/setting_icon");
+            ahead.TapInSettings("button_data");
+            Save(ahead);
+        }
+        using var game = InBackup("behind", Profiles.At(2));
+
+        Load(game);
+        game.Tap<PopupGameData>("base/btn_close");
+        game.TapInSettings("ui_popup_button_close");
+
+        Assert.InRange(HeartWaitTests.ShownWait(), GameConfig.HEART_CHARGING_TIME - 5, GameConfig.HEART_CHARGING_TIME);
+        game.Host.Now += TimeSpan.FromSeconds(GameConfig.HEART_CHARGING_TIME);
+        game.Host.Run(2);
+        Assert.Equal((5, "Full"), (MyInfo.Account.heart, Lobby.Text(Lobby.HeartLine)));
+    }
+
     /// <summary>A data folder of its own, whose settings name the common cloud.</summary>
     SessionOptions Install(string name, SessionOptions profile, Platform platform)
     {

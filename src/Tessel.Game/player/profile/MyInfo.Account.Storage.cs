@@ -54,8 +54,8 @@ public sealed partial class MyInfo
             }
 
             string wholeWait = QVDate.GetDateTimeToString(Clock.Now.AddSeconds(GameConfig.HEART_CHARGING_TIME));
-            lastHeartTime = QVDate.TryReadDate(PreferenceStore.GetString(nameof(lastHeartTime), wholeWait))
-                ?? Unreadable(nameof(lastHeartTime), QVDate.GetDateTimeByYYYYMMDDHHMMSS(wholeWait));
+            lastHeartTime = WithinOneWait(QVDate.TryReadDate(PreferenceStore.GetString(nameof(lastHeartTime), wholeWait))
+                ?? Unreadable(nameof(lastHeartTime), QVDate.GetDateTimeByYYYYMMDDHHMMSS(wholeWait)));
             introStory = PreferenceStore.GetString(nameof(introStory));
             ad_remove_user = PreferenceStore.GetFlag(nameof(ad_remove_user));
             hardChapterInfoList = ConvertHardChapterInfoFromJsonData(PreferenceStore.GetString(nameof(hardChapterInfoList)));

@@ -42,7 +42,8 @@ public static partial class QVUtility
 
         foreach (var number in AccountProperties.Numbers)
             number.Of(record) = int.Parse(Text(number.Key)!);
-        (record.lastHeartTime, record.introStory, record.hardChapterInfoList) = (nextHeart, intros, hardChapters);
+        record.lastHeartTime = AccountProperties.WithinOneWait(nextHeart);
+        (record.introStory, record.hardChapterInfoList) = (intros, hardChapters);
 
         // A load never takes the ad-free state away.
         record.ad_remove_user = Account.ad_remove_user || adFree == "1";
