@@ -134,6 +134,34 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_save_beyond_the_account_rules_loads_within_them_and_names_what_it_changed()
+    {
+        using (var first = InBackup("first", Profiles.Far))
+            Save(first);
+        using var game = InBackup("second", Profiles.At(2).AllowingErrors());
+        (string Sound, string Beyond)[] edits =
+        [
+            ("\"coin\":\"12480\"", "\"coin\":\"150000\""),
+            ("\"hint\":\"3\"", "\"hint\":\"99999999999\""),
+            ("\"max_heart\":\"0\"", "\"max_heart\":\"99999999999\""),
+            ("\"open_hard_no\":\"11\"", "\"open_hard_no\":\"60\""),
+            ("""10\"}""", """10,10\"},{\"chapterIndex\":\"1\",\"giftBox\":\"0\",\"clearStageIndexList\":\"3\"}"""),
+        ];
+        foreach (string file in Directory.GetFiles(Cloud))
+        {
+            string text = edits.Aggregate(File.ReadAllText(file), (edited, edit) => edited.Replace(edit.Sound, edit.Beyond));
+            File.WriteAllText(file, text);
+        }
+
+        Load(game);
+
+        Assert.Equal(("46 99999 2147483647", int.MaxValue), (Shown(game).Device, MyInfo.Account.max_heart));
+        Assert.Equal("46 46 99999 1:1:1,2,3,4,5,6,7,8,9,10", AccountRulesTests.Summary(MyInfo.Account));
+        foreach (string key in new[] { "coin", "hint", "max_heart", "open_hard_no", "hardChapterInfoList" })
+            Assert.Contains(game.Host.Errors, error => error.Contains($"\"{key}\""));
+    }
+
+    [Fact]
     public void A_save_from_a_clock_that_ran_ahead_brings_its_next_heart_after_one_wait()
     {
         using (var ahead = Session.InLobby(Install("ahead", Profiles.At(2), Platform.Desktop)))
