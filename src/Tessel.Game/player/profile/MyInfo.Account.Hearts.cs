@@ -23,7 +23,8 @@ public sealed partial class MyInfo
         public TimeSpan UntilNextHeart => NextHeartTime - QVDate.Instance.GetNowTime();
 
         /// <summary>
-        /// A moment further ahead was set by a clock that has since gone back, or by another computer's, and is one wait away.
+        /// A moment more than a wait ahead was set by a clock that has since gone back, or by another computer's: the wait
+        /// starts again from now, or no heart would come for hours.
         /// </summary>
         DateTime NextHeartTime
         {
