@@ -148,6 +148,61 @@ public sealed class CloudSaveTests : IDisposable
         Assert.False(Lobby.Shows("shopMode/mask/scrollview/viewport/content/package_base"));
     }
 
+    [Fact]
+    public void A_save_beyond_the_account_rules_loads_within_them_and_names_what_it_changed()
+    {
+        using (var first = InBackup("first", Profiles.Far))
+            Save(first);
+        using var game = InBackup("second", Profiles.At(2).AllowingErrors());
+        (string Sound, string Beyond)[] edits =
+        [
+            ("\"coin\":\"12480\"", "\"coin\":\"150000\""),
+            ("\"hint\":\"3\"", "\"hint\":\"99999999999\""),
+            ("\"max_heart\":\"0\"", "\"max_heart\":\"99999999999\""),
+            ("\"open_hard_no\":\"11\"", "\"open_hard_no\":\"60\""),
+            ("""10\"}""", """10,10\"},{\"chapterIndex\":\"1\",\"giftBox\":\"0\",\"clearStageIndexList\":\"3\"}"""),
+        ];
+        foreach (string file in Directory.GetFiles(Cloud))
+        {
+            string text = edits.Aggregate(File.ReadAllText(file), (edited, edit) => edited.Replace(edit.Sound, edit.Beyond));
+            File.WriteAllText(file, text);
+        }
+
+        Load(game);
+
+        Assert.Equal(("46 99999 2147483647", int.MaxValue), (Shown(game).Device, MyInfo.Account.max_heart));
+        Assert.Equal("46 46 99999 1:1:1,2,3,4,5,6,7,8,9,10", AccountRulesTests.Summary(MyInfo.Account));
+        foreach (string key in new[] { "coin", "hint", "max_heart", "open_hard_no", "hardChapterInfoList" })
+            Assert.Contains(game.Host.Errors, error => error.Contains($"\"{key}\""));
+    }
+
+    [Fact]
+    public void A_save_from_a_clock_that_ran_ahead_brings_its_next_heart_after_one_wait()
+    {
+        using (var ahead = Session.InLobby(Install("ahead", Profiles.At(2), Platform.Desktop)))
+        {
+            ahead.Host.Now += TimeSpan.FromHours(4.5);
+            ahead.TapInLobby(Lobby.Play);
+            ahead.Player.WaitForPlay();
+            ahead.Host.PressBackKey();
+            ahead.Tap<PopupPause>("AnimationRoot/btn_home");
+            ahead.WaitForLobby();
+            ahead.TapInLobby("TopUI/setting_icon");
+            ahead.TapInSettings("button_data");
+            Save(ahead);
+        }
+        using var game = InBackup("behind", Profiles.At(2));
+
+        Load(game);
+        game.Tap<PopupGameData>("base/btn_close");
+        game.TapInSettings("ui_popup_button_close");
+
+        Assert.InRange(HeartWaitTests.ShownWait(), GameConfig.HEART_CHARGING_TIME - 5, GameConfig.HEART_CHARGING_TIME);
+        game.Host.Now += TimeSpan.FromSeconds(GameConfig.HEART_CHARGING_TIME);
+        game.Host.Run(2);
+        Assert.Equal((5, "Full"), (MyInfo.Account.heart, Lobby.Text(Lobby.HeartLine)));
+    }
+
     /// <summary>A data folder of its own, whose settings name the common cloud.</summary>
     SessionOptions Install(string name, SessionOptions profile, Platform platform)
     {

@@ -19,9 +19,27 @@ public sealed partial class MyInfo
 
         public int AllHearts => QVUtility.SaturatingAdd(heart, max_heart);
 
-        /// <summary>Negative once a heart is overdue.</summary>
-        public TimeSpan UntilNextHeart =>
-            QVDate.Instance.GetDateCallBackInfo(HEART_REGEN).targetTime - QVDate.Instance.GetNowTime();
+        /// <summary>Negative once a heart is overdue; never more than one wait.</summary>
+        public TimeSpan UntilNextHeart => NextHeartTime - QVDate.Instance.GetNowTime();
+
+        /// <summary>
+        /// A moment more than a wait ahead was set by a clock that has since gone back, or by another computer's: the wait
+        /// starts again from now, or no heart would come for hours.
+        /// </summary>
+        DateTime NextHeartTime
+        {
+            get
+            {
+                var target = QVDate.Instance.GetDateCallBackInfo(HEART_REGEN).targetTime;
+                if (WithinOneWait(target) == target)
+                    return target;
+                RestartHeartWait();
+                SaveData();
+                if (heart < MAX_HEART)
+                    AnnounceFullHearts();
+                return QVDate.Instance.GetDateCallBackInfo(HEART_REGEN).targetTime;
+            }
+        }
 
         /// <summary>Adds the value, which may be negative, and saves. At a full count the stock takes it first.</summary>
         public int AddHeartAndCheckMax
@@ -40,6 +58,13 @@ public sealed partial class MyInfo
 
         /// <summary>The next heart arrives a whole wait from now.</summary>
         public void RestartHeartWait() => SetNextHeartTime(Clock.Now.AddSeconds(HEART_CHARGING_TIME));
+
+        /// <summary>The moment, or one wait from now when it is further ahead.</summary>
+        internal static DateTime WithinOneWait(DateTime time)
+        {
+            var latest = Clock.Now.AddSeconds(HEART_CHARGING_TIME);
+            return time > latest ? latest : time;
+        }
 
         public void SetNextHeartTime(DateTime time)
         {

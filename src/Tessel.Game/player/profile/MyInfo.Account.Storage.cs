@@ -11,10 +11,20 @@ public sealed partial class MyInfo
         internal delegate ref int Field(AccountProperties account);
 
         /// <param name="Least">The smallest value that an account can have.</param>
+        /// <param name="Most">The largest, if there is one; otherwise more is read as the most that the field holds.</param>
         /// <param name="Absent">What a new account has, when that is not the least.</param>
-        internal sealed record Number(string Key, Field Of, int Least = 0, int Most = int.MaxValue, Func<int>? Absent = null)
+        /// <param name="Kept">The most that the account's operations keep, when a setting decides it.</param>
+        internal sealed record Number(
+            string Key, Field Of, int Least = 0, int? Most = null, Func<int>? Absent = null, Func<int>? Kept = null)
         {
-            public bool Allows(int value) => value >= Least && value <= Most;
+            public bool Allows(Int128 value) => value >= Least && value <= (Most ?? Int128.MaxValue);
+
+            /// <summary>A value that it allows, brought down to the most that the account keeps.</summary>
+            public int Within(Int128 value)
+            {
+                int most = Kept?.Invoke() ?? int.MaxValue;
+                return value <= most ? (int)value : BeyondTheRules(Key, value, most);
+            }
         }
 
         internal static readonly Number[] StoryNumbers =
@@ -27,7 +37,7 @@ public sealed partial class MyInfo
             new("open_pair_no", account => ref account.open_pair_no, Least: 1),
             new("max_heart", account => ref account.max_heart),
             new("heart", account => ref account.heart, Most: GameConfig.MAX_HEART, Absent: () => GameConfig.MAX_HEART),
-            new("coin", account => ref account.coin, Absent: () => GameConfig.default_coin),
+            new("coin", account => ref account.coin, Absent: () => GameConfig.default_coin, Kept: () => GameConfig.max_coin),
             new("hint", account => ref account.hint),
             new("review", account => ref account.review),
             new("DailyBonus", account => ref account.DailyBonus),
@@ -50,15 +60,16 @@ public sealed partial class MyInfo
             {
                 int absent = number.Absent?.Invoke() ?? number.Least;
                 int stored = PreferenceStore.HasKey(number.Key) ? PreferenceStore.GetInt(number.Key, NoNumber) : absent;
-                number.Of(this) = number.Allows(stored) ? stored : Unreadable(number.Key, absent);
+                number.Of(this) = number.Allows(stored) ? number.Within(stored) : Unreadable(number.Key, absent);
             }
 
             string wholeWait = QVDate.GetDateTimeToString(Clock.Now.AddSeconds(GameConfig.HEART_CHARGING_TIME));
-            lastHeartTime = QVDate.TryReadDate(PreferenceStore.GetString(nameof(lastHeartTime), wholeWait))
-                ?? Unreadable(nameof(lastHeartTime), QVDate.GetDateTimeByYYYYMMDDHHMMSS(wholeWait));
+            lastHeartTime = WithinOneWait(QVDate.TryReadDate(PreferenceStore.GetString(nameof(lastHeartTime), wholeWait))
+                ?? Unreadable(nameof(lastHeartTime), QVDate.GetDateTimeByYYYYMMDDHHMMSS(wholeWait)));
             introStory = PreferenceStore.GetString(nameof(introStory));
             ad_remove_user = PreferenceStore.GetFlag(nameof(ad_remove_user));
             hardChapterInfoList = ConvertHardChapterInfoFromJsonData(PreferenceStore.GetString(nameof(hardChapterInfoList)));
+            KeepTheRules();
         }
 
         public void SaveData()

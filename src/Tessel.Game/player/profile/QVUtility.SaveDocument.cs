@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Tessel.Game.MyInfo;
 using JsonObject = System.Collections.Generic.Dictionary<string, object?>;
 
@@ -23,7 +24,8 @@ public static partial class QVUtility
     }
 
     /// <summary>
-    /// Fills the record, unsaved, unless the text is empty, malformed or holds values that no account can have.
+    /// Fills the record, unsaved, unless the text is empty, malformed or holds values that no account can have. One beyond
+    /// what the account keeps is read within that, with an error.
     /// </summary>
     /// <returns>Whether it was filled.</returns>
     public static bool SetUserAccountFromJsonData(AccountProperties record, string? document)
@@ -32,20 +34,26 @@ public static partial class QVUtility
         if (root?.GetValueOrDefault(DocumentKey) is not (List<object?> and [JsonObject values, ..]))
             return false;
         string? Text(string key) => values.GetValueOrDefault(key)?.ToString();
+        Int128? Read(AccountProperties.Number number) =>
+            Int128.TryParse(Text(number.Key), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)
+            && number.Allows(value) ? value : null;
 
-        if (!AccountProperties.Numbers.All(number => int.TryParse(Text(number.Key), out int value) && number.Allows(value))
+        Int128?[] numbers = [.. AccountProperties.Numbers.Select(Read)];
+        if (numbers.Contains(null)
             || QVDate.TryReadDate(Text(nameof(record.lastHeartTime)) ?? "") is not { } nextHeart
             || Text(nameof(record.introStory)) is not { } intros || Text(nameof(record.ad_remove_user)) is not { } adFree
             || Text(nameof(record.hardChapterInfoList)) is not { } hardText
             || HardChapterInfo.TryRead(hardText) is not { } hardChapters)
             return false;
 
-        foreach (var number in AccountProperties.Numbers)
-            number.Of(record) = int.Parse(Text(number.Key)!);
-        (record.lastHeartTime, record.introStory, record.hardChapterInfoList) = (nextHeart, intros, hardChapters);
+        foreach (var (number, value) in AccountProperties.Numbers.Zip(numbers))
+            number.Of(record) = number.Within(value!.Value);
+        record.lastHeartTime = AccountProperties.WithinOneWait(nextHeart);
+        (record.introStory, record.hardChapterInfoList) = (intros, hardChapters);
 
         // A load never takes the ad-free state away.
         record.ad_remove_user = Account.ad_remove_user || adFree == "1";
+        record.KeepTheRules();
         return true;
     }
 }

@@ -33,10 +33,14 @@ public sealed class AndroidPluginReceiver : QVSingletonForSceneNode<AndroidPlugi
     public void SendLocalPushNotification(int delaySeconds, int id, string name, string title, string text) =>
         ajc2.SendLocalNotification(delaySeconds, id, name, title, text);
 
+    /// <summary>One that waits for the player's consent keeps its moment.</summary>
     public void SendLocalPushNotification(E_LocalPushType type, int delaySeconds)
     {
-        if (NotificationOf(type) is var (id, title, text))
-            SendLocalPushNotification(delaySeconds, id, name: "", Localized.Text(title), Localized.Text(text));
+        if (NotificationOf(type) is not var (id, title, text))
+            return;
+        var due = Clock.Now.AddSeconds(delaySeconds);
+        Consent.Record(() => SendLocalPushNotification(
+            (int)Math.Round((due - Clock.Now).TotalSeconds), id, name: "", Localized.Text(title), Localized.Text(text)));
     }
 
     internal static (int Id, int Title, int Text)? NotificationOf(E_LocalPushType type)

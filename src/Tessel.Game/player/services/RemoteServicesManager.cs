@@ -58,8 +58,11 @@ public static partial class RemoteServicesManager
         Client.SetDefaults(Enum.GetValues<E_REMOTE_CONFIG>().ToDictionary(key => $"{key}", key => $"{DefaultOf(key)}"));
 
     /// <param name="value">A text, or a number that is sent as one.</param>
-    public static void EventLog(string name, string parameter, object value) =>
-        Clients.Current.Analytics.LogEvent(name, parameter, $"{value}");
+    public static void EventLog(string name, string parameter, object value)
+    {
+        string text = $"{value}";
+        Consent.Record(() => Clients.Current.Analytics.LogEvent(name, parameter, text));
+    }
 
     /// <summary>The parameter is named like the event.</summary>
     public static void EventLog(string name, object value) => EventLog(name, name, value);

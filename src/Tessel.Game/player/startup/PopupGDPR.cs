@@ -53,6 +53,7 @@ public sealed class PopupGDPR : AbstractPopup
     {
         _isAgree = agrees;
         PreferenceStore.SetFlag(AgreedKey, agrees);
+        Consent.Settle(agrees);
 
         // Nothing else is saved after a refusal, and a consent that was withdrawn must not be there at the next launch.
         if (!agrees && !inTitleObj.IsActiveSelf)

@@ -54,6 +54,7 @@ public class HeartTests : ProfileTest
     [InlineData(2, -1, 2, 0)]
     [InlineData(2, 1, 3, 30)]
     [InlineData(2, 45, 4, 60)]
+    [InlineData(2, 89, 5, 119)]
     [InlineData(2, 120, 5, 150)]
     [InlineData(5, 10, 5, 40)]
     public void Hearts_arrive_while_the_game_is_closed(int hearts, int minutesLate, int heartsAfter, int nextHeartMinute)

@@ -18,9 +18,12 @@ public abstract class ProfileTest : IDisposable
         _data.Dispose();
     }
 
+    /// <summary>Closes the game and opens it again at once, on a clock that goes on from where it was.</summary>
     protected void Restart()
     {
+        var now = Host.Now;
         Game.Dispose();
-        Game = Session.OnTitle(Profiles.New.In(_data.Path));
+        var options = Profiles.New.In(_data.Path);
+        Game = Session.OnTitle(options with { Host = options.Host with { Start = now } });
     }
 }

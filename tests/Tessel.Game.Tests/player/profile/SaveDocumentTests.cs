@@ -33,7 +33,6 @@ public class SaveDocumentTests : ProfileTest
     [InlineData("}\"}]}", "")]
     [InlineData("star_reward", "other")]
     [InlineData("\"900\"", "\"many\"")]
-    [InlineData("\"900\"", "\"99999999999\"")]
     [InlineData("\"900\"", "\"-1\"")]
     [InlineData("\"16\"", "\"0\"")]
     [InlineData("\"heart\":\"3\"", "\"heart\":\"6\"")]
@@ -45,5 +44,19 @@ public class SaveDocumentTests : ProfileTest
         string before = QVUtility.ConvertJsonFromUserAccount();
         Assert.False(QVUtility.SetUserAccountFromJsonData(Account, Document.Replace(sound, damaged)));
         Assert.Equal(before, QVUtility.ConvertJsonFromUserAccount());
+    }
+
+    [Theory]
+    [InlineData("\"coin\":\"900\"", "\"coin\":\"99999999999\"", "\"coin\":\"99999\"")]
+    [InlineData("\"hint\":\"8\"", "\"hint\":\"99999999999\"", "\"hint\":\"2147483647\"")]
+    [InlineData("\"open_hard_no\":\"12\"", "\"open_hard_no\":\"42\"", "\"open_hard_no\":\"41\"")]
+    public void A_value_beyond_what_the_account_keeps_is_named_and_read_within_it(string sound, string beyond, string within)
+    {
+        Host.AllowsErrors = true;
+        Assert.True(QVUtility.SetUserAccountFromJsonData(Account, Document.Replace(sound, beyond)));
+        Assert.Contains(sound.Split('"')[1], Assert.Single(Host.Errors));
+
+        Assert.True(QVUtility.LoadAllUserDataServer(Document.Replace(sound, within)));
+        SampleAccount.AssertSame(MyInfo.Instance.accountServer, Account);
     }
 }

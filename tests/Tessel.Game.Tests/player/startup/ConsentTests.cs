@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tessel.Game.Tests;
 
 public sealed class ConsentTests : IDisposable
@@ -62,6 +64,36 @@ public sealed class ConsentTests : IDisposable
         using var third = AfterTheTitle(German);
         third.WaitFor<PopupGDPR>();
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_a_new_player_would_leave_waits_for_the_answer_and_a_refusal_drops_it(bool agrees)
+    {
+        using (var game = AfterTheTitle(Profiles.New.In(_data.Path) with { Country = "DE" }))
+        {
+            game.WaitFor<PopupGDPR>();
+            Assert.Equal(([], []), (FirstDaySteps(), Reminders()));
+
+            game.Tap<PopupGDPR>(agrees ? "AnimationRoot/atTitle/agree" : "AnimationRoot/close");
+            game.Host.RunUntil(() => game.Host.HasQuit || Session.FrontPopup is PopupCard);
+        }
+
+        Assert.Equal(agrees ? ["CI", "타이틀", "시작하기버튼클릭"] : [], FirstDaySteps().Take(3));
+        var tomorrow = Profiles.New.Host.Start.AddDays(1);
+        Assert.Equal(agrees ? [tomorrow] : [], Reminders().Select(due => due.AddTicks(-due.Ticks % TimeSpan.TicksPerMinute)));
+    }
+
+    string[] FirstDaySteps() => File.Exists(_data["logs/analytics.log"])
+        ? [.. File.ReadLines(_data["logs/analytics.log"]).Where(line => line.Contains(" new_user new_user="))
+            .Select(line => line.Split('=')[1])]
+        : [];
+
+    /// <summary>When each waiting notification is due.</summary>
+    DateTime[] Reminders() => File.Exists(_data["notifications.json"])
+        ? [.. JsonNode.Parse(File.ReadAllText(_data["notifications.json"]))!["all"]!.AsArray()
+            .Select(notification => new DateTime((long)notification!["dueTicks"]!))]
+        : [];
 
     static Session AfterTheTitle(SessionOptions options)
     {
