@@ -11,7 +11,7 @@ public sealed partial class IngameManager
     /// <summary>When the next second is counted.</summary>
     double _nextTickDue;
 
-    /// <summary>What was left of the second when the timer stopped; none when a new count begins with a new picture.</summary>
+    /// <summary>What was left of the second when the timer stopped; none when a stage, a picture or a continue begins.</summary>
     float? _heldTickSeconds;
 
     public bool isTimerOn => _timeRoutine is { IsDone: false };

@@ -5,6 +5,8 @@ public sealed class ClosingTests
 {
     public enum Answer { RefuseByButton, RefuseByKey, NextChallenge, RetryChallenge }
 
+    static SessionOptions Challenger => Profiles.At(41).With(E_REMOTE_CONFIG.is_challenge_end_ad, 0);
+
     [Theory]
     [InlineData(Answer.RefuseByButton)]
     [InlineData(Answer.RefuseByKey)]
@@ -12,24 +14,18 @@ public sealed class ClosingTests
     [InlineData(Answer.RetryChallenge)]
     public void An_answered_screen_shrinks_away_before_the_next_comes(Answer answer)
     {
-        var profile = Profiles.At(41).With(E_REMOTE_CONFIG.is_challenge_end_ad, 0);
-        using var game = answer == Answer.RefuseByButton ? Stage.Start(Stage.Normal) : Stage.StartChallenge(profile, E_GameMode.Speed);
-        AbstractPopup screen;
+        using var game = answer == Answer.RefuseByButton
+            ? Stage.Start(Stage.Normal)
+            : Stage.StartChallenge(Challenger, E_GameMode.Speed);
         if (answer == Answer.NextChallenge)
-        {
             game.Player.Finish();
-            screen = game.WaitFor<PopupChallengeResult>();
-        }
         else
-        {
-            screen = game.RunOutOfTime();
-        }
+            game.RunOutOfTime();
         if (answer == Answer.RetryChallenge)
-        {
             game.Host.PressBackKey();
-            screen = game.WaitFor<PopupChallengeResult>();
-        }
-
+        var screen = answer is Answer.NextChallenge or Answer.RetryChallenge
+            ? game.WaitFor<PopupChallengeResult>()
+            : (AbstractPopup)game.WaitFor<PopupContinue>();
         var button = screen.Node[screen is PopupContinue ? "AnimationRoot/button/button_close" : "AnimationRoot/base/btn_ok"];
 
         Assert.True(ShrinksAway(game, screen, answer == Answer.RefuseByKey ? game.Host.PressBackKey : () => game.Tap(button)));
@@ -42,7 +38,7 @@ public sealed class ClosingTests
         Assert.Equal(answer == Answer.NextChallenge ? 2 : 1, Stage.Manager.SelectStageData.index);
     }
 
-    /// <summary>Answers, runs until the screen has gone, and tells whether its panel was seen smaller than it stands first.</summary>
+    /// <summary>Answers, runs until the screen has gone, and tells whether its panel was seen shrinking first.</summary>
     static bool ShrinksAway(Session game, AbstractPopup screen, Action answer)
     {
         const int MostFrames = 120;
