@@ -113,7 +113,7 @@ public sealed class TimerTests
     }
 
     [Fact]
-    public void Pauses_do_not_hurry_the_hint_button()
+    public void Pauses_do_not_bring_the_hint_button_s_wave_sooner()
     {
         using var game = Stage.Start(Stage.Normal);
         var hint = Stage.At("BottomUI/Hint_box/hint_icon").Get<Animator>();
