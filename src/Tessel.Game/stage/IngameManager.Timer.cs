@@ -8,6 +8,12 @@ public sealed partial class IngameManager
     float remainTimeValue, maxTimeValue;
     Routine? _timeRoutine;
 
+    /// <summary>When the next second is counted.</summary>
+    double _nextTickDue;
+
+    /// <summary>What was left of the second when the timer stopped; none when a stage, a picture or a continue begins.</summary>
+    float? _heldTickSeconds;
+
     public bool isTimerOn => _timeRoutine is { IsDone: false };
 
     /// <summary>Setting it to 0 or less fails the stage.</summary>
@@ -32,12 +38,20 @@ public sealed partial class IngameManager
         if (isGameDone)
             return;
         TimerAni();
+
+        // A new count takes its first second at once; a held one goes on with the rest of its second, so that a pause
+        // neither costs nor gives time.
+        bool isNewCount = _heldTickSeconds is null;
+        _nextTickDue = Clock.Time + (_heldTickSeconds ?? _timerUpdateValue);
         _timeRoutine = StartRoutine(TimeCount());
-        Tick();
+        if (isNewCount)
+            Tick();
     }
 
     void StopTimer()
     {
+        if (isTimerOn)
+            _heldTickSeconds = (float)Math.Max(_nextTickDue - Clock.Time, 0);
         _timeRoutine?.Stop();
         TimerInit();
     }
@@ -45,15 +59,19 @@ public sealed partial class IngameManager
     void ResetTime(float seconds)
     {
         remainTimeValue = maxTimeValue = seconds;
+        BeginNewCount();
         ResetGauge();
     }
+
+    /// <summary>The next start of the timer counts its first second at once.</summary>
+    void BeginNewCount() => _heldTickSeconds = null;
 
     IEnumerator TimeCount()
     {
         // Each tick is a little late; if that added up, the play would go on with an empty gauge.
-        for (double due = Clock.Time + _timerUpdateValue; ; due += _timerUpdateValue)
+        for (; ; _nextTickDue += _timerUpdateValue)
         {
-            yield return Wait.Seconds((float)(due - Clock.Time));
+            yield return Wait.Seconds((float)(_nextTickDue - Clock.Time));
             RemainTimeValue -= _timerUpdateValue;
             if (!isGameDone)
                 Tick();

@@ -96,10 +96,61 @@ public sealed class TimerTests
         }
     }
 
+    [Theory]
+    [InlineData(Stage.Speed)]
+    [InlineData(Stage.Camera)]
+    public void Pauses_cost_a_picture_none_of_its_own_seconds(int stage)
+    {
+        using var game = Stage.Start(stage);
+        string picture = Stage.Picture;
+
+        // Its clock shows eleven, and it counts the first second as the play begins. The last pause is just before the end.
+        float played = PlayPausingUntil(game, () => !Stage.Manager.IsPlayable, 2.5f, 2.5f, 2.5f, 2.3f);
+
+        Assert.Equal(10, played, tolerance: 0.1f);
+        game.Player.WaitForPlay();
+        Assert.NotEqual(picture, Stage.Picture);
+    }
+
+    [Fact]
+    public void Pauses_do_not_bring_the_hint_button_s_wave_sooner()
+    {
+        using var game = Stage.Start(Stage.Normal);
+        var hint = Stage.At("BottomUI/Hint_box/hint_icon").Get<Animator>();
+
+        float played = PlayPausingUntil(game, () => hint.CurrentState == "wave", 2.5f, 2.5f, 2.5f, 2.5f);
+
+        Assert.Equal(GameConfig.hint_timer - 1, played, tolerance: 0.1f);
+    }
+
     static void LoseFocus(Session game)
     {
         game.Host.Runtime.SetPaused(true);
         game.Host.Runtime.SetPaused(false);
+    }
+
+    /// <summary>Plays until the condition holds, pausing for a while after each spell, and gives the seconds of play.</summary>
+    static float PlayPausingUntil(Session game, Func<bool> isOver, params float[] spells)
+    {
+        const float PauseSeconds = 2;
+        float played = 0;
+        void Count() => played += Stage.Manager.isTimerOn ? game.Host.FrameSeconds() : 0;
+        game.Host.Stepped += Count;
+        foreach (float spell in spells)
+        {
+            float pauseAt = played + spell;
+            game.Host.RunUntil(() => played >= pauseAt || isOver());
+            if (isOver())
+                break;
+            game.Host.PressBackKey();
+            game.WaitFor<PopupPause>();
+            game.Host.Run(PauseSeconds);
+            game.Host.PressBackKey();
+            game.Host.RunUntil(() => StagePlayer.IsInPlay || isOver());
+        }
+        game.Host.RunUntil(isOver, seconds: 30);
+        game.Host.Stepped -= Count;
+        return played;
     }
 
     /// <summary>The gauge shows so many seconds, and the stage lasts as long: it ends on the first tick after them.</summary>

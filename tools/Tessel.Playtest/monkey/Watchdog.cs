@@ -36,8 +36,9 @@ sealed partial class Watchdog
 
     void CheckStage()
     {
-        var ends = ShownPopups.Where(popup => popup is ClearScreen or DecisionPopup or PopupTimeOver).ToList();
-        if (ends.Count > 1 || (ends is [{ } end] && !end.IsHide() && Session.Stage is null))
+        // One that is on its way out may still be seen while the next springs in.
+        var ends = ShownPopups.Where(popup => popup is ClearScreen or DecisionPopup or PopupTimeOver && !popup.IsHide()).ToList();
+        if (ends.Count > 1 || (ends.Count == 1 && Session.Stage is null))
             Expect.Fail($"These end screens should not be up: {string.Join(", ", ends.Select(screen => screen.assetName))}.");
         if (Session.Stage is not { isTimerOn: true } stage)
             return;

@@ -26,6 +26,10 @@ sealed class ResultsTour : ITour
         game.Tap<PopupGameClear>("AnimationRoot/illustration_collect/collection2/inner/back_base");
         camera.Take(game, "result-clear-photo");
         game.Tap<PopupGameClear>("AnimationRoot/chapter_image/button");
+        game.Tap<PopupGameClear>("AnimationRoot/button/button_ad");
+        game.WatchAdvert();
+        game.Tap<PopupReward>("AnimationRoot/button_claim");
+        camera.Take(game, "result-clear-advert-paid", after: 1.5f);
         game.Tap<PopupGameClear>("AnimationRoot/button/button_next");
 
         game.Player.WaitForPlay();

@@ -76,7 +76,7 @@ public sealed class PopupChallengeResult : DecisionPopup
         if (!(isTouchBtn = StageExit.HasHeart()))
             return;
         var stage = IngameManager.Instance;
-        Action start = HideImmediately + (Action)(isClearChallenge ? stage.NextStage : stage.Retry);
+        Action start = (isClearChallenge ? stage.NextStage : stage.Retry) + (Action)Hide;
         if (RemoteServicesManager.IsOn(E_REMOTE_CONFIG.is_challenge_end_ad))
             AdManager.Instance.ShowInterstitialAD(start);
         else

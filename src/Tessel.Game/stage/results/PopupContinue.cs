@@ -38,11 +38,11 @@ public sealed class PopupContinue : DecisionPopup
     protected override void OnBack()
     {
         LogChoice("닫기");
-        HideImmediately();
         if (MyInfo.Selection.CurrentGameMode == E_GameMode.Normal)
             PopupSingleton.Instance.Show<PopupGameFailed>();
         else
             PopupSingleton.Instance.Show<PopupChallengeResult>();
+        Hide();
     }
 
     void PayCoins()

@@ -74,6 +74,23 @@ public class DailyCardTests
         Assert.True(Session.CanTap(popup.Node[Advert]));
     }
 
+    [Fact]
+    public void The_turned_cards_glow_only_over_the_table()
+    {
+        using var game = AtTheTable(out var cards);
+        var popup = Session.FrontPopup!;
+        var table = popup.Node["AnimationRoot/table"].WorldRect.Inflate(0.5f);
+        Turn(game, cards[2]);
+        game.Tap<PopupCard>(Advert);
+        game.WatchAdvert();
+        game.WaitFor<PopupCard>();
+        Turn(game, cards[6]);
+
+        var glows = popup.Node.GetInSubtree<Sunburst>().Where(glow => glow.Node.IsActiveInScene).ToList();
+        Assert.Equal(2, glows.Count);
+        Assert.All(glows, glow => Assert.True(table.Contains(Seen(glow.Node)), $"{glow.Node} shows at {Seen(glow.Node)}"));
+    }
+
     static Session AtTheTable(out Node[] cards, int seed = 1, float afterSeconds = 1.5f)
     {
         var game = Session.OnTitle(Profiles.At(1).With("DailyBonus", 0) with { Host = new() { Seed = seed } });
@@ -88,6 +105,18 @@ public class DailyCardTests
     {
         game.Host.Tap(card);
         game.Host.Run(1);
+    }
+
+    /// <summary>What the masks above the node let be seen of it.</summary>
+    static Rect Seen(Node node)
+    {
+        var seen = node.WorldRect;
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above.TryGet<Mask>() is not null)
+                seen = seen.Intersect(above.WorldRect);
+        }
+        return seen;
     }
 
     /// <summary>What can be read on the card: nothing while it is face down.</summary>

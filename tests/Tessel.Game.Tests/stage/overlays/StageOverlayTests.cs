@@ -57,6 +57,44 @@ public sealed class StageOverlayTests
         game.WaitFor<PopupGameClear>();
     }
 
+    public enum Overlay { MissionCard, Curtain, TimeOver }
+
+    [Theory]
+    [InlineData(Overlay.MissionCard)]
+    [InlineData(Overlay.Curtain)]
+    [InlineData(Overlay.TimeOver)]
+    public void The_back_key_neither_closes_an_overlay_nor_gets_past_it(Overlay overlay)
+    {
+        using var game = overlay == Overlay.TimeOver
+            ? Stage.Start(Stage.Normal)
+            : Session.EnteringStage(Profiles.At(overlay == Overlay.Curtain ? Stage.Rotation : Stage.Normal));
+        AbstractPopup shown = overlay switch
+        {
+            Overlay.MissionCard => game.WaitFor<PopupGameMission>(),
+            Overlay.Curtain => game.WaitFor<PopupSlateReady>(),
+            _ => game.WaitFor<PopupTimeOver>(seconds: 300),
+        };
+
+        // Well within the shortest of their clips.
+        for (var end = game.Host.Now.AddSeconds(0.3); game.Host.Now < end;)
+        {
+            game.Host.PressBackKey();
+            game.Host.Run(0.05f);
+            Assert.Equal((shown, false), (Session.FrontPopup, shown.IsHide()));
+        }
+
+        if (overlay == Overlay.TimeOver)
+        {
+            game.WaitFor<PopupContinue>();
+            return;
+        }
+        game.Player.WaitForPlay();
+        Assert.Equal((true, 0), (StagePlayer.IsInPlay, game.TimesHeard(SoundFileName.btn_pause)));
+        if (overlay == Overlay.Curtain)
+            Assert.Contains(Stage.Lower, tile => tile.CheckRotationObj);
+        Stage.AssertSeconds(Stage.Manager.SelectStageData.total_time);
+    }
+
     [Theory]
     [InlineData("btn_sound", "isBGM")]
     [InlineData("btn_eff_sound", "isEffect")]

@@ -26,6 +26,23 @@ public sealed class StoryClearTests
         Assert.Equal((new Goods(450, 4), 3, 6), (Goods.Saved, Stage.Manager.SelectStageData.index, Stage.Left));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Once_the_advert_has_paid_the_buttons_leave_no_gap_under_the_coins(bool isHard)
+    {
+        using var game = isHard ? Stage.StartHard(Profiles.At(3)) : Session.InStage(Profiles.At(2));
+        game.Player.Finish();
+        var screen = (isHard ? game.WaitFor<PopupGameClearHard>().Node : game.WaitFor<PopupGameClear>().Node)["AnimationRoot"];
+        game.Tap(screen["button/button_ad"]);
+        game.EarnAdvertCoins();
+
+        var row = screen["button"].Children.Where(button => button.IsActiveInScene && button.TryGet<Button>() is not null)
+            .Select(button => button.WorldRect).Aggregate((one, other) => one.Union(other));
+        float above = screen["coin_gain"].WorldRect.Min.Y - row.Max.Y, below = row.Min.Y - screen["card"].WorldRect.Min.Y;
+        Assert.InRange(above, 0, below);
+    }
+
     [Fact]
     public void A_replay_pays_nothing_even_at_a_chapters_end_and_next_needs_a_heart()
     {
