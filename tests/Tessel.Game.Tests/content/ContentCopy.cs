@@ -41,6 +41,19 @@ sealed class ContentCopy : IDisposable
         WritePack(pack, [.. texts]);
     }
 
+    /// <summary>Rewrites one screen of the screens' packs.</summary>
+    public void EditScreen(string pack, string screen, Func<string, string> edit)
+    {
+        using var reader = new BinaryReader(File.OpenRead(PathOf($"{Screens}/{pack}")));
+        reader.ReadString();
+        var table = Enumerable.Range(0, reader.ReadInt32()).Select(_ => (Name: reader.ReadString(), Length: reader.ReadInt32()));
+        var files = table.ToList().ConvertAll(file => (file.Name, Bytes: reader.ReadBytes(file.Length)));
+        reader.Dispose();
+        Write($"{Screens}/{pack}", PackFile.Write(files.ConvertAll(file => file.Name == $"{screen}{Template.Extension}"
+            ? (file.Name, Encoding.UTF8.GetBytes(edit(Encoding.UTF8.GetString(file.Bytes))))
+            : file)));
+    }
+
     /// <summary>Registers a data pack with one asset, which is named like the pack and holds its name.</summary>
     public void AddPack(string name, params string[] dependencies)
     {

@@ -64,8 +64,10 @@ public abstract partial class PopupSingletonForSceneNode<T, TPopup> : QVSingleto
                 TouchBlocker.Lower();
                 return;
             }
-            var popup = dicPopups.GetValueOrDefault(className) ?? Register(className, template);
-            configure?.Invoke(popup);
+            if ((dicPopups.GetValueOrDefault(className) ?? Register(className, template)) is { } popup)
+                configure?.Invoke(popup);
+            else
+                TouchBlocker.Lower();
         });
     }
 
@@ -85,9 +87,18 @@ public abstract partial class PopupSingletonForSceneNode<T, TPopup> : QVSingleto
     TPopup? Showing(string className) =>
         dicPopups.GetValueOrDefault(className) is { Node.IsActiveInScene: true } popup ? popup : null;
 
-    TPopup Register(string className, Node template)
+    /// <summary>None, logged, when the template's root does not carry the popup of its name.</summary>
+    TPopup? Register(string className, Node template)
     {
-        var popup = template.Clone(Node).Get<TPopup>();
+        var clone = template.Clone(Node);
+        if (clone.Components.OfType<TPopup>().FirstOrDefault(popup => popup.GetType().Name == className) is not { } popup)
+        {
+            QVDebug.LogError($"The template {className} has no {className} at its root.");
+            // Its cover would otherwise take every tap.
+            clone.Destroy();
+            ResourceManager.Instance.contentPackLoaderResource.UnloadAsset(className);
+            return null;
+        }
         popup.assetName = className;
         popup.Node.Scale = Vector2.One;
         return dicPopups[className] = popup;
