@@ -96,7 +96,8 @@ public sealed class LoadingScreenTests
 
     static string PictureOf(E_GameMode mode) => $"{mode}".ToLowerInvariant();
 
-    static List<string> ShownPictures() => [.. Screen.loadTypeList.Where(picture => picture.IsActiveSelf).Select(picture => picture.Name)];
+    static List<string> ShownPictures() =>
+        [.. Screen.loadTypeList.Where(picture => picture.IsActiveSelf).Select(picture => picture.Name)];
 
     /// <summary>
     /// The switch is flagged, and its target known, until the gauge is full, which it is at an even pace in its time; the flag

@@ -1,0 +1,48 @@
+using System.Text.RegularExpressions;
+using static Tessel.Game.Tests.ContentCopy;
+
+namespace Tessel.Game.Tests;
+
+/// <summary>The index of the screens' packs, damaged. A bad entry costs only itself; an index of nothing ends the game.</summary>
+public sealed class ScreenIndexTests : IDisposable
+{
+    const string Index = $"{Screens}/_manifestTotalInfo.json";
+
+    readonly ContentCopy _content = new();
+
+    SessionOptions Install => Profiles.At(12) with { Host = _content.Options.Host, AllowsErrors = true };
+
+    public void Dispose() => _content.Dispose();
+
+    [Theory]
+    [InlineData("null,", "\"ROUNDED", "font")]
+    [InlineData("null,", "{\"assetBundleName\":\"font\"", "null")]
+    [InlineData("5,{\"assets\":[\"PopupQuit\"]},", "{\"assetBundleName\":\"font\"", "5")]
+    [InlineData("{\"assetBundleName\":\"popupquit\",\"assets\":7},", "{\"assetBundleName\":\"popupquit\"", "7")]
+    public void A_bad_entry_is_logged_and_skipped_and_every_screen_still_opens(string damage, string before, string named)
+    {
+        _content.EditText(Index, text => text.Replace(before, damage + before));
+        using var game = Session.InLobby(Install with { Language = "ja" });
+
+        game.Host.PressBackKey();
+        game.Tap<PopupQuit>("AnimationRoot/stay");
+        game.WaitForLobby();
+
+        Assert.Contains(game.Host.Errors, error => error.Contains("_manifestTotalInfo.json") && error.Contains(named));
+        Assert.NotNull(Session.Global.jpFont);
+    }
+
+    [Fact]
+    public void A_pack_that_depends_on_nothing_named_is_logged_and_still_opens()
+    {
+        _content.EditText($"{Screens}/Android", text => Regex.Replace(
+            text, """("name":"popupquit",[^}]*"dependencies":)\[\]""", """$1[null,"effects"]"""));
+        using var game = Session.InLobby(Install);
+
+        game.Host.PressBackKey();
+        game.Tap<PopupQuit>("AnimationRoot/stay");
+        game.WaitForLobby();
+
+        Assert.Contains(game.Host.Errors, error => error.Contains("popupquit"));
+    }
+}
