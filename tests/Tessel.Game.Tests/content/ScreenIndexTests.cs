@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 using static Tessel.Game.Tests.ContentCopy;
 
@@ -30,6 +31,24 @@ public sealed class ScreenIndexTests : IDisposable
 
         Assert.Contains(game.Host.Errors, error => error.Contains("_manifestTotalInfo.json") && error.Contains(named));
         Assert.NotNull(Session.Global.jpFont);
+    }
+
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("{}")]
+    [InlineData("{\"infoList\":[null]}")]
+    public void An_index_of_no_screen_is_named_and_the_game_ends_with_a_failure(string index)
+    {
+        _content.Edit(Index, bytes => index == "cut short" ? bytes[..(bytes.Length / 2)] : Encoding.UTF8.GetBytes(index));
+        using var game = new Session(Install);
+        string saved = File.ReadAllText(Path.Combine(game.Host.DataFolder, Preferences.FileName));
+
+        game.Host.RunUntil(() => game.Host.HasQuit);
+
+        Assert.Contains("cannot go on", game.Host.Runtime.Failure);
+        Assert.Contains(game.Host.Runtime.Failure!, game.Host.Errors);
+        Assert.True(Session.Global.PopupCI.IsActiveSelf);
+        Assert.Equal(saved, File.ReadAllText(Path.Combine(game.Host.DataFolder, Preferences.FileName)));
     }
 
     [Fact]

@@ -27,7 +27,10 @@ public sealed class ContentPackLoaderResource() : ContentPackLoaderBase(E_Conten
     {
         yield return WaitForCache();
         yield return SetContentPackNameDictionary();
-        FinishDownload(onComplete);
+        if (_dicContentPackName.Count > 0)
+            FinishDownload(onComplete);
+        else
+            App.Fail($"Tessel cannot go on: {PackFolder}/{IndexFile} names none of its screens.");
     }
 
     public override void RetryCheckVersion() => QVDebug.LogWarning("리소스 팩 버전 체크를 다시 해야 합니다.");
