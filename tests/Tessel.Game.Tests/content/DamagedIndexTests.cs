@@ -4,8 +4,8 @@ using static Tessel.Game.Tests.ContentCopy;
 
 namespace Tessel.Game.Tests;
 
-/// <summary>The index of the screens' packs, damaged. A bad entry costs only itself; an index of nothing ends the game.</summary>
-public sealed class ScreenIndexTests : IDisposable
+/// <summary>What says which packs there are and what they hold, damaged: a bad entry costs only itself.</summary>
+public sealed class DamagedIndexTests : IDisposable
 {
     const string Index = $"{Screens}/_manifestTotalInfo.json";
 
@@ -51,17 +51,19 @@ public sealed class ScreenIndexTests : IDisposable
         Assert.Equal(saved, File.ReadAllText(Path.Combine(game.Host.DataFolder, Preferences.FileName)));
     }
 
-    [Fact]
-    public void A_pack_that_depends_on_nothing_named_is_logged_and_still_opens()
+    [Theory]
+    [InlineData(Screens, "popupquit")]
+    [InlineData(Data, "jsoncommon")]
+    public void A_pack_that_depends_on_one_with_no_name_is_logged_and_still_opens(string folder, string pack)
     {
-        _content.EditText($"{Screens}/Android", text => Regex.Replace(
-            text, """("name":"popupquit",[^}]*"dependencies":)\[\]""", """$1[null,"effects"]"""));
+        _content.EditText($"{folder}/Android", text => Regex.Replace(
+            text, $$"""("name":"{{pack}}",[^}]*"dependencies":)\[\]""", """$1[null,""]"""));
         using var game = Session.InLobby(Install);
 
         game.Host.PressBackKey();
         game.Tap<PopupQuit>("AnimationRoot/stay");
         game.WaitForLobby();
 
-        Assert.Contains(game.Host.Errors, error => error.Contains("popupquit"));
+        Assert.Contains(game.Host.Errors, error => error.Contains($"The pack {pack} depends on a pack with no name"));
     }
 }
