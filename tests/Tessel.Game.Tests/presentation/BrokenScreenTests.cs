@@ -32,6 +32,35 @@ public sealed class BrokenScreenTests : IDisposable
     }
 
     [Theory]
+    [InlineData("a damaged pack")]
+    [InlineData("a bad entry of the index")]
+    [InlineData("no popup at the root")]
+    public void A_chapter_whose_story_cannot_be_shown_still_lets_the_player_into_the_lobby(string damage)
+    {
+        switch (damage)
+        {
+            case "a damaged pack":
+                _content.Edit($"{ContentCopy.Screens}/popupintro", bytes => bytes[..(bytes.Length / 2)]);
+                break;
+            case "a bad entry of the index":
+                _content.EditText($"{ContentCopy.Screens}/_manifestTotalInfo.json", index => index.Replace("[\"PopupIntro\"]", "7"));
+                break;
+            default:
+                _content.EditScreen("popupintro", nameof(PopupIntro), _ => NoPopup.Replace("PopupQuit", "PopupIntro"));
+                break;
+        }
+        var newcomer = Profiles.BeforeTutorials(1).With("introStory", "");
+        using var game = Session.OnTitle(newcomer with { Host = _content.Options.Host, AllowsErrors = true });
+        game.Tap(Session.Global.PopupTitle["background"]);
+
+        game.TapUntil(Session.ChapterAnnouncement, () => !Session.ChapterAnnouncement.IsActiveInScene);
+
+        game.StartStoryStage();
+        game.AssertStageStarts(E_GameMode.Normal, 1);
+        Assert.Contains(game.Host.Errors, error => error.Contains("opupintro") || error.Contains(nameof(PopupIntro)));
+    }
+
+    [Theory]
     [InlineData("no popup")]
     [InlineData("another popup")]
     public void A_dialog_whose_root_lacks_its_class_is_logged_and_the_lobby_stays_usable(string root)
