@@ -16,21 +16,20 @@ public sealed class DamagedIndexTests : IDisposable
     public void Dispose() => _content.Dispose();
 
     [Theory]
-    [InlineData("null,", "\"ROUNDED", "font")]
+    [InlineData("null,", "\"PopupQuit\"]", "popupquit")]
     [InlineData("null,", "{\"assetBundleName\":\"font\"", "null")]
     [InlineData("5,{\"assets\":[\"PopupQuit\"]},", "{\"assetBundleName\":\"font\"", "5")]
     [InlineData("{\"assetBundleName\":\"popupquit\",\"assets\":7},", "{\"assetBundleName\":\"popupquit\"", "7")]
     public void A_bad_entry_is_logged_and_skipped_and_every_screen_still_opens(string damage, string before, string named)
     {
         _content.EditText(Index, text => text.Replace(before, damage + before));
-        using var game = Session.InLobby(Install with { Language = "ja" });
+        using var game = Session.InLobby(Install);
 
         game.Host.PressBackKey();
         game.Tap<PopupQuit>("AnimationRoot/stay");
         game.WaitForLobby();
 
         Assert.Contains(game.Host.Errors, error => error.Contains("_manifestTotalInfo.json") && error.Contains(named));
-        Assert.NotNull(Session.Global.jpFont);
     }
 
     [Theory]

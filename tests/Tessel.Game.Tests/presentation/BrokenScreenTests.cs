@@ -1,3 +1,5 @@
+using static Tessel.Game.Tests.ContentCopy;
+
 namespace Tessel.Game.Tests;
 
 /// <summary>A screen that is not as the code expects is logged, and never leaves the blocker up or the lobby covered.</summary>
@@ -40,10 +42,10 @@ public sealed class BrokenScreenTests : IDisposable
         switch (damage)
         {
             case "a damaged pack":
-                _content.Edit($"{ContentCopy.Screens}/popupintro", bytes => bytes[..(bytes.Length / 2)]);
+                _content.Edit($"{Screens}/popupintro", bytes => bytes[..(bytes.Length / 2)]);
                 break;
             case "a bad entry of the index":
-                _content.EditText($"{ContentCopy.Screens}/_manifestTotalInfo.json", index => index.Replace("[\"PopupIntro\"]", "7"));
+                _content.EditText($"{Screens}/_manifestTotalInfo.json", index => index.Replace("[\"PopupIntro\"]", "7"));
                 break;
             default:
                 _content.EditScreen("popupintro", nameof(PopupIntro), _ => NoPopup.Replace("PopupQuit", "PopupIntro"));
@@ -57,7 +59,7 @@ public sealed class BrokenScreenTests : IDisposable
 
         game.StartStoryStage();
         game.AssertStageStarts(E_GameMode.Normal, 1);
-        Assert.Contains(game.Host.Errors, error => error.Contains("opupintro") || error.Contains(nameof(PopupIntro)));
+        Assert.Contains(game.Host.Errors, error => error.Contains(nameof(PopupIntro), StringComparison.OrdinalIgnoreCase));
     }
 
     [Theory]
