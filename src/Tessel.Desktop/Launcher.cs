@@ -18,7 +18,8 @@ static class Launcher
             window.Show(Resources.LoadArt("title/icon"));
             TesselGame.Start(LocalClients.Create());
             host.Run();
-            return 0;
+            // The reason is on the standard error already, as every logged error is.
+            return host.Runtime.Failure is null ? 0 : 1;
         }
         catch (Exception failure)
         {

@@ -11,6 +11,9 @@ public sealed class Settings
 {
     public const string FileName = "settings.json";
 
+    /// <summary>The text cipher takes the first so many bytes of its key.</summary>
+    public const int TextCipherKeyBytes = 16;
+
     static readonly PerRun<Settings> OfRun =
         new(() => new Settings().Read(AppContext.BaseDirectory, isRequired: true).Read(App.DataFolder, isRequired: false));
 
@@ -78,6 +81,8 @@ public sealed class Settings
             Log.Error($"{path}: there is no setting \"{key}\".");
         else if (value.ValueKind != JsonValueKind.String)
             Log.Error($"{path}: the setting \"{key}\" must be a text.");
+        else if (key == nameof(TextCipherKey) && Encoding.UTF8.GetByteCount(value.GetString()!) < TextCipherKeyBytes)
+            Log.Error($"{path}: the setting \"{key}\" must be at least {TextCipherKeyBytes} bytes long.");
         else
             property.SetValue(this, WithFolders(value.GetString()!));
     }

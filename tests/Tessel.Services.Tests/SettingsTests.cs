@@ -33,6 +33,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{"Current":"x","LeaderboardId":"mine"}""", "no setting \"Current\"", "mine")]
     [InlineData("""{"LeaderboardId":"mine","EnglishTitle":"Tes""", "\"EnglishTitle\"", "mine")]
     [InlineData("""{"LeaderboardId":"mine" "EnglishTitle":"x"}""", "beyond the setting \"LeaderboardId\"", "mine")]
+    [InlineData("""{"TextCipherKey":"key of 15 bytes","LeaderboardId":"mine"}""", "\"TextCipherKey\" must be at least 16", "mine")]
     [InlineData("""["LeaderboardId"]""", "no object", "story")]
     [InlineData("", "cannot be read", "story")]
     public void A_mistake_is_logged_with_its_file_and_key_and_the_rest_holds(string json, string reason, string leaderboard)

@@ -23,13 +23,16 @@ public partial class Animator : Component
 
     AnimatorState State => _state ?? Controller.States[0];
 
-    /// <summary>Starts the state from its beginning. An inactive animator plays nothing.</summary>
+    /// <summary>Starts the state from its beginning. An inactive animator plays nothing, nor does a state that it lacks.</summary>
     public void Play(string state)
     {
-        var next = Controller.Find(state) ?? throw new KeyNotFoundException($"The animator of {Node} has no state \"{state}\".");
-        if (Node.IsActiveInScene)
+        if (Controller.Find(state) is not { } next)
+            Log.Error($"The animator of {Node} has no state \"{state}\".");
+        else if (Node.IsActiveInScene)
             Enter(next);
     }
+
+    public bool HasState(string state) => Controller.Find(state) is not null;
 
     /// <summary>Held until a transition takes it.</summary>
     public void SetTrigger(string name) => _parameters[name] = (1, true);

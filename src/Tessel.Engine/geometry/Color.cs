@@ -31,5 +31,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>The colour in shadow: darker, and a little richer.</summary>
     public Color Shade => new(Shaded(R), Shaded(G), Shaded(B), A);
 
+    /// <summary>The record's own would print the shade, which is a colour with a shade of its own, and so on without end.</summary>
+    public override string ToString() =>
+        string.Create(CultureInfo.InvariantCulture, $"Color {{ R = {R}, G = {G}, B = {B}, A = {A} }}");
+
     static float Shaded(float channel) => channel * (0.62f + 0.2f * channel);
 }

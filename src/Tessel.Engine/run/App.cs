@@ -56,4 +56,12 @@ public static class App
     }
 
     public static void Quit() => Host.Quit();
+
+    /// <summary>Ends a run that cannot go on: the reason is logged, and the process ends with a failure.</summary>
+    public static void Fail(string reason)
+    {
+        Log.Error(reason);
+        Runtime.Current.Failure ??= reason;
+        Host.Quit();
+    }
 }

@@ -28,6 +28,9 @@ public sealed class Runtime : IDisposable
     public Mixer Mixer { get; } = new();
     public bool IsPaused { get; private set; }
 
+    /// <summary>Why the run had to end, when <see cref="App.Fail"/> ended it.</summary>
+    public string? Failure { get; internal set; }
+
     internal Random Random { get; }
     internal RunState State { get; } = new();
     internal SceneLoop Scene { get; } = new();

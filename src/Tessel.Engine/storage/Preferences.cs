@@ -25,9 +25,10 @@ public sealed class Preferences
     public T Get<T>(string key, T absent) where T : notnull =>
         _values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : absent;
 
+    /// <summary>A value that JSON cannot hold, such as a number that is not finite, is logged and refused.</summary>
     public void Set(string key, JsonNode value)
     {
-        if (JsonNode.DeepEquals(_values[key], value))
+        if (JsonNode.DeepEquals(_values[key], value) || !CanBeWritten(key, value))
             return;
         _values[key] = value;
         _hasChanged = true;
@@ -58,6 +59,21 @@ public sealed class Preferences
         catch (Exception failure) when (failure.IsDiskFailure())
         {
             Log.Error($"The progress could not be saved to {_path}: {failure.Message}");
+        }
+    }
+
+    // Otherwise the value would fail this save and every later one.
+    static bool CanBeWritten(string key, JsonNode value)
+    {
+        try
+        {
+            _ = value.ToJsonString();
+            return true;
+        }
+        catch (ArgumentException failure)
+        {
+            Log.Error($"The value of \"{key}\" cannot be saved, so the one before stays: {failure.Message}");
+            return false;
         }
     }
 

@@ -99,6 +99,28 @@ public sealed class PreferencesTests : IDisposable
             Assert.Equal(2, Store.Get("coins", 0));
     }
 
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void An_impossible_number_is_refused_and_every_later_save_is_kept(float impossible)
+    {
+        using (var host = Launch())
+        {
+            Store.Set("volume", 0.5f);
+            Store.Set("volume", impossible);
+            Store.Set("speed", (double)impossible);
+            SaveCoins(1);
+            SaveCoins(2);
+
+            Assert.Equal((0.5f, false), (Store.Get("volume", 0f), Store.Has("speed")));
+            Assert.Collection(
+                host.Errors, error => Assert.Contains("\"volume\"", error), error => Assert.Contains("\"speed\"", error));
+        }
+        using (Launch())
+            Assert.Equal((2, 0.5f), (Store.Get("coins", 0), Store.Get("volume", 0f)));
+    }
+
     [Fact]
     public void A_process_that_is_killed_while_it_saves_leaves_the_old_values_or_the_new()
     {

@@ -22,6 +22,16 @@ public sealed class CipherTests : IDisposable
     }
 
     [Fact]
+    public void A_text_key_too_short_for_aes_is_refused_and_the_program_s_own_is_kept()
+    {
+        _host.AllowsErrors = true;
+        File.WriteAllText(Path.Combine(_host.DataFolder, Settings.FileName), """{"TextCipherKey":"short"}""");
+
+        Assert.Equal("kzwsRbAQvKKHzxBiTjhJUA==", AesEncryptor.EncryptIV("하트", new byte[16]));
+        Assert.Contains("\"TextCipherKey\" must be at least 16 bytes", Assert.Single(_host.Errors));
+    }
+
+    [Fact]
     public void Des_needs_a_key_of_eight_bytes()
     {
         DES_EncDec.SetPW("seven77");

@@ -41,6 +41,28 @@ sealed class ContentCopy : IDisposable
         WritePack(pack, [.. texts]);
     }
 
+    /// <summary>Rewrites one screen of the screens' packs.</summary>
+    public void EditScreen(string pack, string screen, Func<string, string> edit) =>
+        EditText($"{Screens}/{pack}", edit, $"{screen}{Template.Extension}");
+
+    /// <summary>Rewrites a text file, or a text in a pack: the one of that file name, or the only one.</summary>
+    public void EditText(string file, Func<string, string> edit, string? inPack = null)
+    {
+        if (!File.ReadAllBytes(PathOf(file)).AsSpan().StartsWith("\u000dTessel pack 1"u8))
+        {
+            Edit(file, bytes => Encoding.UTF8.GetBytes(edit(Encoding.UTF8.GetString(bytes))));
+            return;
+        }
+        using var reader = new BinaryReader(File.OpenRead(PathOf(file)));
+        reader.ReadString();
+        var table = Enumerable.Range(0, reader.ReadInt32()).Select(_ => (Name: reader.ReadString(), Length: reader.ReadInt32()));
+        var files = table.ToList().ConvertAll(entry => (entry.Name, Bytes: reader.ReadBytes(entry.Length)));
+        reader.Dispose();
+        Write(file, PackFile.Write(files.ConvertAll(entry => entry.Name == (inPack ?? files.Single().Name)
+            ? (entry.Name, Encoding.UTF8.GetBytes(edit(Encoding.UTF8.GetString(entry.Bytes))))
+            : entry)));
+    }
+
     /// <summary>Registers a data pack with one asset, which is named like the pack and holds its name.</summary>
     public void AddPack(string name, params string[] dependencies)
     {

@@ -1,3 +1,4 @@
+using Tessel.Services.Local;
 using static Tessel.Game.Tests.LoopbackServer;
 
 namespace Tessel.Game.Tests;
@@ -6,6 +7,9 @@ public sealed class HttpTests : IDisposable
 {
     readonly HeadlessHost _host = new();
     readonly TaskCompletionSource<string> _outcome = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    /// <summary>With clients, since a logged error is also reported.</summary>
+    public HttpTests() => Clients.Current = LocalClients.Create();
 
     Task<string> Outcome => _outcome.Task.WaitAsync(TimeSpan.FromMinutes(1));
 
@@ -74,12 +78,46 @@ public sealed class HttpTests : IDisposable
         Assert.StartsWith("7 failed ConnectFailure :: ", await Outcome);
     }
 
-    void Send(QVHttp.E_CallType call, string address, string body = "")
+    [Theory]
+    [InlineData(-2)]
+    [InlineData(int.MinValue)]
+    public async Task A_time_out_below_minus_one_is_refused_and_the_request_still_ends(int milliseconds)
+    {
+        using var server = new LoopbackServer(_ => null);
+        QVHttp.Instance.SetTimeout(100);
+        QVHttp.Instance.SetTimeout(milliseconds);
+        var loader = new QVHttpLoader();
+        loader.SetTimeout(milliseconds);
+
+        Send(QVHttp.E_CallType.GET_ASYNC, server.Address);
+
+        Assert.Equal("7 failed ", await Outcome);
+        Assert.Equal(2, _host.Errors.Count(error => error.Contains($"A time-out of {milliseconds} ms is refused")));
+    }
+
+    [Theory]
+    [InlineData(200)]
+    [InlineData(404)]
+    public async Task A_callback_that_throws_still_gives_its_loader_back_to_the_pool(int status)
+    {
+        const string Fault = "The caller's own fault.";
+        using var server = new LoopbackServer(_ => Reply($"{status} Status", "answer"));
+        void Throw(QVHttpLoader loader, string text) => throw new InvalidOperationException(Fault);
+
+        var first = QVHttp.Instance.GetAsync(server.Address, 1, Throw, Throw);
+        await Task.Run(() => SpinWait.SpinUntil(() => _host.Errors.Any(error => error.Contains(Fault)), TimeSpan.FromMinutes(1)));
+        var second = Send(QVHttp.E_CallType.GET_ASYNC, server.Address);
+
+        Assert.StartsWith($"7 {(status == 200 ? "answered" : "failed")}", await Outcome);
+        Assert.Same(first, second);
+    }
+
+    QVHttpLoader Send(QVHttp.E_CallType call, string address, string body = "")
     {
         void Answered(QVHttpLoader loader, string text) => _outcome.SetResult($"{loader.index} answered {text}");
         void Failed(QVHttpLoader loader, string message) => _outcome.SetResult($"{loader.index} failed {message}");
 
-        _ = call switch
+        return call switch
         {
             QVHttp.E_CallType.GET => QVHttp.Instance.Get(address, 7, Answered, Failed),
             QVHttp.E_CallType.GET_ASYNC => QVHttp.Instance.GetAsync(address, 7, Answered, Failed),

@@ -6,7 +6,7 @@ namespace Tessel.Game;
 /// <summary>AES-128 in CBC mode. A message begins with its own fresh initial vector. The game does not use it.</summary>
 public static partial class AesEncryptor
 {
-    const int BlockBytes = 16;
+    const int BlockBytes = Settings.TextCipherKeyBytes;
 
     static byte[] Key => Encoding.UTF8.GetBytes(Settings.Current.TextCipherKey)[..BlockBytes];
 

@@ -77,6 +77,13 @@ public abstract partial class ContentPackLoaderBase
             return;
         }
         _dicContentPackData[pack.name] =
-            new(_eContentPackType, pack.name, downloaded: true, this) { dependencyNames = pack.dependencies };
+            new(_eContentPackType, pack.name, downloaded: true, this) { dependencyNames = NamedDependencies(pack) };
+    }
+
+    static string[] NamedDependencies(PackManifest.Pack pack)
+    {
+        if (Array.Exists(pack.dependencies, string.IsNullOrEmpty))
+            QVDebug.LogError($"The pack {pack.name} depends on a pack with no name, which is left out.");
+        return Array.FindAll(pack.dependencies, name => !string.IsNullOrEmpty(name));
     }
 }

@@ -17,7 +17,12 @@ public sealed class QVHttp : QVSingleton<QVHttp>
     readonly List<QVHttpLoader> _listHttpLoader = [];
     int _nTimeout = DefaultTimeout, _nWebRequestRetryMax = DefaultRetries;
 
-    public void SetTimeout(int milliseconds) => _nTimeout = milliseconds;
+    /// <inheritdoc cref="QVHttpLoader.SetTimeout"/>
+    public void SetTimeout(int milliseconds)
+    {
+        if (IsTimeout(milliseconds))
+            _nTimeout = milliseconds;
+    }
 
     public void SetRetryCount(int retries) => _nWebRequestRetryMax = retries;
 
@@ -45,14 +50,29 @@ public sealed class QVHttp : QVSingleton<QVHttp>
 
         loader.SetTimeout(_nTimeout);
         loader.SetRetryCount(_nWebRequestRetryMax);
-        (loader.url, loader.delegateLoadComplete, loader.delegateLoadFail) = (url, onComplete + Retire, onFail + Retire);
+        loader.url = url;
+        loader.delegateLoadComplete = (done, response) => RetireAfter(done, () => onComplete?.Invoke(done, response));
+        loader.delegateLoadFail = (failed, message) => RetireAfter(failed, () => onFail?.Invoke(failed, message));
         lock (_listHttpLoader)
             _listHttpLoader.Add(loader);
         start(loader);
         return loader;
     }
 
-    void Retire(QVHttpLoader loader, string _)
+    /// <summary>The loader goes back to the pool even when the caller's callback throws.</summary>
+    void RetireAfter(QVHttpLoader loader, Action callback)
+    {
+        try
+        {
+            callback();
+        }
+        finally
+        {
+            Retire(loader);
+        }
+    }
+
+    void Retire(QVHttpLoader loader)
     {
         lock (_listHttpLoader)
             _listHttpLoader.Remove(loader);

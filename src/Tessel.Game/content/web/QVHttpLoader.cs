@@ -34,7 +34,12 @@ public sealed partial class QVHttpLoader(string url)
     /// <summary>The caller's tag for the request.</summary>
     public int index => _nIndex;
 
-    public void SetTimeout(int milliseconds) => _nTimeout = milliseconds;
+    /// <summary>In milliseconds, or -1 to wait for ever. Anything below that is refused, and the time-out stays.</summary>
+    public void SetTimeout(int milliseconds)
+    {
+        if (IsTimeout(milliseconds))
+            _nTimeout = milliseconds;
+    }
 
     public void SetRetryCount(int retries) => _nWebRequestRetryMax = retries;
 
@@ -56,6 +61,14 @@ public sealed partial class QVHttpLoader(string url)
     {
         _bLoading = false;
         delegateLoadFail?.Invoke(this, message);
+    }
+
+    internal static bool IsTimeout(int milliseconds)
+    {
+        if (milliseconds >= Timeout.Infinite)
+            return true;
+        QVDebug.LogError($"A time-out of {milliseconds} ms is refused: it must be -1, to wait for ever, or more.");
+        return false;
     }
 
     /// <summary>The request has been aborted by its deadline, which is a failure without a message.</summary>

@@ -42,12 +42,19 @@ public sealed partial class LobbyUI
         Intro.SetActive(false);
     }
 
+    /// <summary>As the story's end would, or nothing would lead past the overlay.</summary>
+    void BeginWithoutStory()
+    {
+        HideChapterIntro();
+        ShowLobbyAni();
+    }
+
     void OnClickBtnChapterTitle()
     {
         if (!_chapterIntroTouchAble)
             return;
         Sounds.Play(SoundFileName.Card_Card_turn);
-        Popups.Show<PopupIntro>(_ => HideChapterIntro());
+        Popups.Show<PopupIntro>(_ => HideChapterIntro(), onFail: BeginWithoutStory);
 
         var account = MyInfo.Account;
         account.introStory = $"{account.introStory},{MyInfo.Selection.selectStageIndex}".TrimStart(',');

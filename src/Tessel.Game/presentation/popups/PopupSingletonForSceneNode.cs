@@ -23,7 +23,9 @@ public abstract partial class PopupSingletonForSceneNode<T, TPopup> : QVSingleto
 
     /// <param name="configure">Runs right after the popup's own show, perhaps some frames from now.</param>
     /// <param name="prePopupName">A popup that hides now and comes back when the new one hides.</param>
-    public void Show<P>(DelegatePopup<P>? configure = null, string prePopupName = "", bool showLoadingImage = true)
+    /// <param name="onFail">Runs instead, once the blocker is down, when the popup's template is missing or broken.</param>
+    public void Show<P>(
+        DelegatePopup<P>? configure = null, string prePopupName = "", bool showLoadingImage = true, Action? onFail = null)
         where P : TPopup
     {
         TouchBlocker.Raise();
@@ -33,7 +35,7 @@ public abstract partial class PopupSingletonForSceneNode<T, TPopup> : QVSingleto
             popup.prePopupName = prePopupName;
             ShowInFront(popup);
             configure?.Invoke((P)popup);
-        }, showLoadingImage);
+        }, showLoadingImage, onFail);
     }
 
     /// <param name="onComplete">Runs when the popup is at hand, just before it shows.</param>
@@ -48,7 +50,9 @@ public abstract partial class PopupSingletonForSceneNode<T, TPopup> : QVSingleto
     }
 
     /// <summary>Hands over the popup, cloning it when it is not loaded; it does not show it.</summary>
-    public void Get(string className, DelegatePopup<TPopup>? configure, bool showLoadingImage = true)
+    /// <param name="onFail">Runs instead when the popup cannot be had.</param>
+    public void Get(
+        string className, DelegatePopup<TPopup>? configure, bool showLoadingImage = true, Action? onFail = null)
     {
         if (dicPopups.TryGetValue(className, out var loaded))
         {
@@ -56,16 +60,25 @@ public abstract partial class PopupSingletonForSceneNode<T, TPopup> : QVSingleto
             return;
         }
 
-        FetchTemplate(className, onFail: TouchBlocker.Lower, template =>
+        // The blocker that the show raised must not stay up.
+        void Fail()
+        {
+            TouchBlocker.Lower();
+            onFail?.Invoke();
+        }
+
+        FetchTemplate(className, Fail, template =>
         {
             if (template is null)
             {
                 QVDebug.LogError($"Popup is null - strClass_: {className}");
-                TouchBlocker.Lower();
+                Fail();
                 return;
             }
-            var popup = dicPopups.GetValueOrDefault(className) ?? Register(className, template);
-            configure?.Invoke(popup);
+            if ((dicPopups.GetValueOrDefault(className) ?? Register(className, template)) is { } popup)
+                configure?.Invoke(popup);
+            else
+                Fail();
         });
     }
 
@@ -85,9 +98,18 @@ public abstract partial class PopupSingletonForSceneNode<T, TPopup> : QVSingleto
     TPopup? Showing(string className) =>
         dicPopups.GetValueOrDefault(className) is { Node.IsActiveInScene: true } popup ? popup : null;
 
-    TPopup Register(string className, Node template)
+    /// <summary>None, logged, when the template's root does not carry the popup of its name.</summary>
+    TPopup? Register(string className, Node template)
     {
-        var popup = template.Clone(Node).Get<TPopup>();
+        var clone = template.Clone(Node);
+        if (clone.Components.OfType<TPopup>().FirstOrDefault(popup => popup.GetType().Name == className) is not { } popup)
+        {
+            QVDebug.LogError($"The template {className} has no {className} at its root.");
+            // Its cover would otherwise take every tap.
+            clone.Destroy();
+            ResourceManager.Instance.contentPackLoaderResource.UnloadAsset(className);
+            return null;
+        }
         popup.assetName = className;
         popup.Node.Scale = Vector2.One;
         return dicPopups[className] = popup;

@@ -90,7 +90,6 @@ public sealed class DamageTests : IDisposable
     [InlineData("effects")]
     [InlineData("_bgm_worldmap_01")]
     [InlineData("font")]
-    [InlineData("_manifestTotalInfo.json")]
     public void Any_other_pack_costs_only_what_was_in_it(string pack)
     {
         _content.Edit($"{Screens}/{pack}", bytes => Apply(Damage.CutShort, bytes));
@@ -100,7 +99,7 @@ public sealed class DamageTests : IDisposable
             game.Host.PressBackKey();
             game.Host.Run(2);
             game.Host.Capture();
-            Assert.Contains(game.Host.Errors, error => error.Contains(pack) || error.Contains("ManifestTotalInfo fail"));
+            Assert.Contains(game.Host.Errors, error => error.Contains(pack));
             Assert.False(Session.IsBlocked);
         }
 
