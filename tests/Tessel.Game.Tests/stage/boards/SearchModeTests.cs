@@ -23,6 +23,25 @@ public sealed class SearchModeTests
         Assert.InRange(SeenShare(game, line), 0, 0.1);
     }
 
+    /// <summary>Two frames, as a quick flick gives: upwards the second lands on the top bar, which rubs nothing.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, -1)]
+    [InlineData(-1, 0)]
+    [InlineData(1, 0)]
+    public void A_quick_drag_off_the_picture_clears_the_cover_out_to_its_edge(int right, int up)
+    {
+        using var game = Stage.Start(27);
+        var way = new Vector2(right, up);
+        var edge = UpperBoard.Centre + way * (UpperBoard.Size / 2 - Vector2.One);
+
+        game.Host.Drag(UpperBoard.Centre, edge + way * 80, frames: 2);
+
+        var along = new Vector2(way.Y, way.X);
+        var rim = Enumerable.Range(-20, 41).Select(step => edge + along * step).Where(point => !OnDifference(point)).ToList();
+        Assert.Equal(1, SeenShare(game, rim));
+    }
+
     [Theory]
     [InlineData(true, 4, 2, 59)]
     [InlineData(true, 14, 3, 59)]
@@ -110,9 +129,11 @@ public sealed class SearchModeTests
         .. from x in Enumerable.Range(0, steps + 1)
            from y in Enumerable.Range(0, steps + 1)
            let point = UpperBoard.Min + Vector2.One + (UpperBoard.Size - new Vector2(2)) * new Vector2(x, y) / steps
-           where !Stage.Upper.Any(piece => piece.Node.WorldRect.Inflate(2).Contains(point))
+           where !OnDifference(point)
            select point,
     ];
+
+    static bool OnDifference(Vector2 point) => Stage.Upper.Any(piece => piece.Node.WorldRect.Inflate(2).Contains(point));
 
     static bool IsSeen(Screenshot frame, Vector2 point)
     {
