@@ -75,6 +75,61 @@ public sealed class SearchModeTests
         Assert.Empty(Stage.Crosses);
     }
 
+    /// <summary>
+    /// The press begins under the pause popup or on the picture that slides in, and is held until play resumes. A tap needs
+    /// the same picture under press and release, so under the popup there is only the drag to try.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_press_that_begins_before_play_resumes_is_neither_a_rub_nor_a_tap(bool paused, bool drags)
+    {
+        using var game = Stage.Start(27);
+        var line = Grid(steps: 32).Where(point => Math.Abs(point.Y - UpperBoard.Centre.Y) < 15).ToList();
+        var spot = StagePlayer.EmptySpot;
+        if (paused)
+            game.TapInStage(Stage.Pause);
+        else
+        {
+            game.RushPicture();
+            game.Host.RunUntil(() => game.TimesHeard(SoundFileName.wandreltreasure_move) == 1);
+            game.Host.Run(0.35f);
+            spot = StaysEmpty();
+        }
+
+        game.Host.Press(spot);
+        if (paused)
+        {
+            game.Host.PressBackKey();
+            game.Host.RunUntil(() => Session.FrontPopup is null);
+        }
+        game.Player.WaitForPlay();
+        float seconds = Stage.Seconds;
+        if (drags)
+        {
+            game.Host.MoveTo(new(UpperBoard.X - 20, UpperBoard.Centre.Y));
+            game.Host.MoveTo(UpperBoard.Centre);
+        }
+        game.Host.Release(drags ? new(UpperBoard.Max.X + 20, UpperBoard.Centre.Y) : spot);
+
+        Assert.Empty(Stage.Crosses);
+        Stage.AssertSeconds(seconds);
+        Assert.InRange(SeenShare(game, line), 0, 0.1);
+    }
+
+    /// <summary>A point of the picture that slides in on the lower board, where no difference lies once it is still.</summary>
+    static Vector2 StaysEmpty()
+    {
+        var board = Stage.At("compare/Mask");
+        var image = board["ScaleControl"].Children.MaxBy(image => image.LocalPosition.X)!;
+        var still = new Vector2(board.WorldRect.X - image.WorldRect.X, 0);
+        return Enumerable.Range(0, 400)
+            .Select(i => board.WorldRect.Min + board.WorldRect.Size * new Vector2(i % 20 + 0.5f, i / 20 + 0.5f) / 20)
+            .First(point => Touch.ButtonAt(point)?.Node == image
+                && !Stage.Lower.Any(piece => piece.Node.WorldRect.Move(still).Inflate(2).Contains(point)));
+    }
+
     [Fact]
     public void In_eight_seconds_the_spotlight_shows_every_point_but_never_most_of_them_at_once()
     {
