@@ -21,6 +21,10 @@ public sealed class SearchModeTests
         game.RushPicture();
         game.WaitForNextPicture();
         Assert.InRange(SeenShare(game, line), 0, 0.1);
+
+        // The stamps of the first picture rub the second.
+        game.Host.Drag(new(UpperBoard.X - 20, UpperBoard.Centre.Y), new(UpperBoard.Max.X + 20, UpperBoard.Centre.Y), frames: 3);
+        Assert.Equal(1, SeenShare(game, line));
     }
 
     /// <summary>Two frames, as a quick flick gives: upwards the second lands on the top bar, which rubs nothing.</summary>
