@@ -22,7 +22,8 @@ public sealed class SearchModeTests
         game.WaitForNextPicture();
         Assert.InRange(SeenShare(game, line), 0, 0.1);
 
-        // The stamps of the first picture rub the second.
+        // The stamps of the first picture rub the second, off its own differences.
+        line = Grid(steps: 32).Where(point => Math.Abs(point.Y - UpperBoard.Centre.Y) < 15).ToList();
         game.Host.Drag(new(UpperBoard.X - 20, UpperBoard.Centre.Y), new(UpperBoard.Max.X + 20, UpperBoard.Centre.Y), frames: 3);
         Assert.Equal(1, SeenShare(game, line));
     }
