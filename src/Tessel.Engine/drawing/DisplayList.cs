@@ -50,7 +50,7 @@ sealed class DisplayList(bool forTouch)
             toScreen = Matrix3x2.CreateTranslation(0, -press.Sink) * toScreen;
         for (int i = 0; i < node.Children.Count; i++)
         {
-            if (node.Children[i] is not { IsActiveInScene: true, Alpha: > 0 } child)
+            if (node.Children[i] is not { IsActiveInScene: true, Alpha: > 0, IsSpent: false } child)
                 continue;
             if (child.SortingOrder > 0)
                 _lifted.Enqueue((child, toScreen, alpha), (child.SortingOrder, _arrivals++));

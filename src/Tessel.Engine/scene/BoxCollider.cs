@@ -16,7 +16,7 @@ public sealed class BoxCollider : Component
 
     static BoxCollider? FrontMost(Node node, Vector2 point)
     {
-        if (!node.IsActiveInScene)
+        if (!node.IsActiveInScene || node.IsSpent)
             return null;
         for (int i = node.Children.Count - 1; i >= 0; i--)
         {

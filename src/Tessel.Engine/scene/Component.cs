@@ -9,6 +9,7 @@ namespace Tessel.Engine;
 public abstract class Component
 {
     bool _enabled = true;
+    bool? _takesFrames;
 
     public Node Node { get; internal set; } = null!;
 
@@ -28,6 +29,9 @@ public abstract class Component
 
     /// <summary>Enabled, and on a node that is active in the scene.</summary>
     public bool IsRunning { get; internal set; }
+
+    /// <summary>Overrides a callback of the frame; one that does not leaves the loop once it has started.</summary>
+    internal bool TakesFrames => _takesFrames ??= SceneLoop.TakesFrames(GetType());
 
     internal bool IsAwake { get; set; }
     internal bool IsStarted { get; set; }

@@ -14,6 +14,12 @@ public sealed partial class Node
     /// <summary>The scene that runs this node; none while it is not active there.</summary>
     internal SceneLoop? Scene { get; private set; }
 
+    /// <summary>
+    /// Has nothing left to draw, touch or hit. The walks over the scene pass it by, so that a mask that holds a thousand spent
+    /// stamps costs a frame no more than one that holds none.
+    /// </summary>
+    internal bool IsSpent { get; set; }
+
     /// <summary>Goes up whenever the node goes inactive, which is how its routines learn that they are over.</summary>
     internal int Activation { get; private set; }
 

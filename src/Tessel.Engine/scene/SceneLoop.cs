@@ -1,8 +1,18 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Tessel.Engine;
 
 /// <summary>Gives the components of a scene their callbacks.</summary>
 sealed class SceneLoop
 {
+    static readonly string[] FrameCallbacks =
+        [nameof(Component.OnFixedStep), nameof(Component.OnUpdate), nameof(Component.OnAnimate), nameof(Component.OnLateUpdate),
+         nameof(Component.OnLayout), nameof(Component.OnApplicationPause)];
+
+    /// <summary>Facts about types, the same in every run.</summary>
+    static readonly ConcurrentDictionary<Type, bool> OverridesOfType = new();
+
     readonly List<Component> _running = [];
     readonly Queue<Node> _doomed = [];
 
@@ -49,6 +59,9 @@ sealed class SceneLoop
 
     public void Doom(Node node) => _doomed.Enqueue(node);
 
+    public static bool TakesFrames(Type type) => OverridesOfType.GetOrAdd(type, static type => FrameCallbacks.Any(name =>
+        type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component)));
+
     public void RemoveDestroyed()
     {
         while (_doomed.TryDequeue(out var node))
@@ -57,7 +70,9 @@ sealed class SceneLoop
                 End(component);
             node.Detach();
         }
-        _running.RemoveAll(static component => !(component.IsListed = component.IsRunning));
+        // Most graphics, colliders and buttons have nothing to do in a frame, and a scene holds many of them.
+        _running.RemoveAll(static component =>
+            !(component.IsListed = component.IsRunning && (component.TakesFrames || !component.IsStarted)));
     }
 
     static void End(Component component)

@@ -35,7 +35,9 @@ sealed class BenchCommand
         var (early, late, stamps) = BenchScenes.Scratching();
         HoldSteady("rubbing, at first", early);
         HoldSteady($"rubbing, {stamps} stamps on", late);
-        Hold(late.Median <= early.Median + Noise * _floor, "rubbing: the cost grows with the stamps");
+        double growth = late.Median / early.Median;
+        Console.WriteLine($"{"rubbing, later to at first",-28}{growth,16:0.00}   (the ratio of the medians)");
+        Hold(growth <= 1 + Noise, $"rubbing: the median grows by more than {Noise:P0} with the stamps");
 
         _shortfalls.ForEach(Console.WriteLine);
         Console.WriteLine($"Budgets missed: {_shortfalls.Count}.");

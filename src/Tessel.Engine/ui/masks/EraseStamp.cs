@@ -13,7 +13,12 @@ public sealed class EraseStamp : Graphic
     /// <summary>Draws the hole out into a stroke up to this local point, so that a fast drag leaves no gaps.</summary>
     public Vector2 Sweep { get; set; }
 
-    internal bool IsRubbedIn { get; set; }
+    /// <summary>Once the hole is made, the mask holds it, and the stamp's node, with nothing else on it, is spent.</summary>
+    internal bool IsRubbedIn
+    {
+        get;
+        set => (field, Node.IsSpent) = (value, value && Node.Components.Count == 1 && Node.Children.Count == 0);
+    }
 
     internal override bool IsVisible => !IsRubbedIn;
 

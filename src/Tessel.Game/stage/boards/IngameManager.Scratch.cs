@@ -14,6 +14,9 @@ public sealed partial class IngameManager
     /// <summary>The press began where a tap can count.</summary>
     bool isScratch;
 
+    /// <summary>The stroke ends where a drag rubs, so the step that carries it off onto a bar still clears the edge.</summary>
+    bool _isRubbing;
+
     Node scratchModeTrans => field ??= Node["ScratchMode"];
 
     bool CountsAsTap => CurrentStageDataMode != E_GameMode.Scratch || (isScratch && !isDrag);
@@ -31,27 +34,29 @@ public sealed partial class IngameManager
         }
 
         var point = Input.PointerInWorld;
+        bool rubs = surface is ScratchTag or BackgroundTag;
         if (Input.PointerWentDown)
         {
             GlobalManager.Instance.scratchTextObj.SetActive(false);
-            (_pressePos, _isPressed, isDrag, isScratch) = (point, true, false, surface is ScratchTag or InterfaceTag);
+            (_pressePos, _isPressed, isDrag, _isRubbing) = (point, true, false, rubs);
+            isScratch = surface is ScratchTag or InterfaceTag;
             return;
         }
-        if (surface is ScratchTag or BackgroundTag && Vector2.Distance(_pressePos, point) > DragDistance)
-            RubTo(point);
+        if ((rubs || _isRubbing) && Vector2.Distance(_pressePos, point) > DragDistance)
+            RubTo(point, rubs);
         if (Input.PointerIsDown)
             return;
         _isPressed = false;
         GlobalManager.Instance.scratchTextObj.SetActive(!isScratch && !isDrag);
     }
 
-    void RubTo(Vector2 point)
+    void RubTo(Vector2 point, bool rubsThere)
     {
         var stamp = GetScratchItem();
         stamp.WorldPosition = _pressePos;
         stamp.Get<EraseStamp>().Sweep = point - _pressePos;
         stamp.SetActive(true);
-        (_pressePos, isDrag, isScratch) = (point, true, false);
+        (_pressePos, isDrag, isScratch, _isRubbing) = (point, true, false, rubsThere);
     }
 
     Node GetScratchItem()

@@ -21,6 +21,30 @@ public sealed class SearchModeTests
         game.RushPicture();
         game.WaitForNextPicture();
         Assert.InRange(SeenShare(game, line), 0, 0.1);
+
+        // The stamps of the first picture rub the second, off its own differences.
+        line = Grid(steps: 32).Where(point => Math.Abs(point.Y - UpperBoard.Centre.Y) < 15).ToList();
+        game.Host.Drag(new(UpperBoard.X - 20, UpperBoard.Centre.Y), new(UpperBoard.Max.X + 20, UpperBoard.Centre.Y), frames: 3);
+        Assert.Equal(1, SeenShare(game, line));
+    }
+
+    /// <summary>Two frames, as a quick flick gives: upwards the second lands on the top bar, which rubs nothing.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, -1)]
+    [InlineData(-1, 0)]
+    [InlineData(1, 0)]
+    public void A_quick_drag_off_the_picture_clears_the_cover_out_to_its_edge(int right, int up)
+    {
+        using var game = Stage.Start(27);
+        var way = new Vector2(right, up);
+        var edge = UpperBoard.Centre + way * (UpperBoard.Size / 2 - Vector2.One);
+
+        game.Host.Drag(UpperBoard.Centre, edge + way * 80, frames: 2);
+
+        var along = new Vector2(way.Y, way.X);
+        var rim = Enumerable.Range(-20, 41).Select(step => edge + along * step).Where(point => !OnDifference(point)).ToList();
+        Assert.Equal(1, SeenShare(game, rim));
     }
 
     [Theory]
@@ -54,6 +78,61 @@ public sealed class SearchModeTests
         game.Host.Release(StagePlayer.EmptySpot - Down);
 
         Assert.Empty(Stage.Crosses);
+    }
+
+    /// <summary>
+    /// The press begins under the pause popup or on the picture that slides in, and is held until play resumes. A tap needs
+    /// the same picture under press and release, so under the popup there is only the drag to try.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_press_that_begins_before_play_resumes_is_neither_a_rub_nor_a_tap(bool paused, bool drags)
+    {
+        using var game = Stage.Start(27);
+        var line = Grid(steps: 32).Where(point => Math.Abs(point.Y - UpperBoard.Centre.Y) < 15).ToList();
+        var spot = StagePlayer.EmptySpot;
+        if (paused)
+            game.TapInStage(Stage.Pause);
+        else
+        {
+            game.RushPicture();
+            game.Host.RunUntil(() => game.TimesHeard(SoundFileName.wandreltreasure_move) == 1);
+            game.Host.Run(0.35f);
+            spot = StaysEmpty();
+        }
+
+        game.Host.Press(spot);
+        if (paused)
+        {
+            game.Host.PressBackKey();
+            game.Host.RunUntil(() => Session.FrontPopup is null);
+        }
+        game.Player.WaitForPlay();
+        float seconds = Stage.Seconds;
+        if (drags)
+        {
+            game.Host.MoveTo(new(UpperBoard.X - 20, UpperBoard.Centre.Y));
+            game.Host.MoveTo(UpperBoard.Centre);
+        }
+        game.Host.Release(drags ? new(UpperBoard.Max.X + 20, UpperBoard.Centre.Y) : spot);
+
+        Assert.Empty(Stage.Crosses);
+        Stage.AssertSeconds(seconds);
+        Assert.InRange(SeenShare(game, line), 0, 0.1);
+    }
+
+    /// <summary>A point of the picture that slides in on the lower board, where no difference lies once it is still.</summary>
+    static Vector2 StaysEmpty()
+    {
+        var board = Stage.At("compare/Mask");
+        var image = board["ScaleControl"].Children.MaxBy(image => image.LocalPosition.X)!;
+        var still = new Vector2(board.WorldRect.X - image.WorldRect.X, 0);
+        return Enumerable.Range(0, 400)
+            .Select(i => board.WorldRect.Min + board.WorldRect.Size * new Vector2(i % 20 + 0.5f, i / 20 + 0.5f) / 20)
+            .First(point => Touch.ButtonAt(point)?.Node == image
+                && !Stage.Lower.Any(piece => piece.Node.WorldRect.Move(still).Inflate(2).Contains(point)));
     }
 
     [Fact]
@@ -110,9 +189,11 @@ public sealed class SearchModeTests
         .. from x in Enumerable.Range(0, steps + 1)
            from y in Enumerable.Range(0, steps + 1)
            let point = UpperBoard.Min + Vector2.One + (UpperBoard.Size - new Vector2(2)) * new Vector2(x, y) / steps
-           where !Stage.Upper.Any(piece => piece.Node.WorldRect.Inflate(2).Contains(point))
+           where !OnDifference(point)
            select point,
     ];
+
+    static bool OnDifference(Vector2 point) => Stage.Upper.Any(piece => piece.Node.WorldRect.Inflate(2).Contains(point));
 
     static bool IsSeen(Screenshot frame, Vector2 point)
     {
