@@ -2,13 +2,16 @@ namespace Tessel.Bake.Tests;
 
 public class EncountersTests
 {
-    [Fact]
-    public void The_campaign_seldom_shows_a_difference_twice()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_campaign_seldom_shows_a_difference_twice(bool withHard)
     {
         var encounters = new Encounters(TableSources.ReadChecked(Workspace.Find()).Campaign);
 
-        Assert.All(
-            [encounters.Story(), encounters.StoryThenHard()], road => Assert.True(road.IsFresh, $"{road.Name}: {road.Share:0.0%}"));
+        var road = withHard ? encounters.StoryThenHard() : encounters.Story();
+
+        Assert.True(road.IsFresh, $"{road.Name}: {road.Share:0.0%} met before, {road.Goal:0%} at most");
     }
 
     /// <summary>Stage 1 shows picture 1 alone; stage 3 shows pictures 3, which is new, and 1 again.</summary>
