@@ -15,7 +15,10 @@ static class BalanceCommand
         {
             try
             {
-                return Report(new Balance(TableSources.ReadChecked(Workspace.Find())), line.GetValue(everyStage));
+                var sources = TableSources.ReadChecked(Workspace.Find());
+                bool fair = Report(new Balance(sources), line.GetValue(everyStage));
+                bool fresh = Report(new Encounters(sources.Campaign), line.GetValue(everyStage));
+                return fair && fresh ? 0 : 1;
             }
             catch (SourceException mistakes)
             {
@@ -26,7 +29,7 @@ static class BalanceCommand
         return command;
     }
 
-    static int Report(Balance balance, bool everyStage)
+    static bool Report(Balance balance, bool everyStage)
     {
         List<Stretch> stretches = [.. balance.Story(), .. balance.Hard(), .. balance.Challenges()];
         Console.WriteLine($"{"",-15}{"cleared",8}{"time left",11}{"target",8}{"hints a stage",15}   hardest stage");
@@ -42,6 +45,25 @@ static class BalanceCommand
 
         int unfair = stretches.Count(stretch => !stretch.IsFair);
         Console.WriteLine(unfair == 0 ? "The campaign is fair." : $"Stretches that miss their targets: {unfair}.");
-        return unfair == 0 ? 0 : 1;
+        return unfair == 0;
+    }
+
+    static bool Report(Encounters encounters, bool everyStage)
+    {
+        Road[] roads = [encounters.Story(), encounters.StoryThenHard()];
+        Console.WriteLine();
+        Console.WriteLine($"{"met before",-18}{string.Concat(roads[0].Chapters.Select(chapter => $"{chapter.Chapter,6}"))}"
+            + $"{"all",7}{"goal",7}");
+        foreach (var road in roads)
+        {
+            Console.WriteLine($"{road.Name,-18}{string.Concat(road.Chapters.Select(chapter => $"{Road.Again(chapter.Stages),6:0%}"))}"
+                + $"{road.Share,7:0.0%}{road.Goal,7:0%}" + (road.IsFresh ? "" : "   TOO OFTEN"));
+            foreach (var (stage, met, again) in everyStage ? road.Chapters.SelectMany(chapter => chapter.Stages) : [])
+                Console.WriteLine($"{stage.Number,5} {stage.Mode,-9}{met,8:0.0} met{again,8:0.0} before");
+        }
+
+        bool fresh = roads.All(road => road.IsFresh);
+        Console.WriteLine(fresh ? "Few differences come back." : "Too many differences come back.");
+        return fresh;
     }
 }
