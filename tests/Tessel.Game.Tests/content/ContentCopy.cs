@@ -63,6 +63,18 @@ sealed class ContentCopy : IDisposable
             : entry)));
     }
 
+    /// <summary>Rewrites a text of the built-in content, such as "map_files/001/001_e.json".</summary>
+    public void EditResource(string file, Func<string, string> edit)
+    {
+        string folder = _folder.Path;
+        foreach (string name in $"resources/{Path.GetDirectoryName(file)}".Split('/'))
+            OwnFolder(folder = Path.Combine(folder, name));
+        string path = _folder[$"resources/{file}"];
+        string text = edit(File.ReadAllText(path));
+        File.Delete(path);
+        File.WriteAllText(path, text);
+    }
+
     /// <summary>Registers a data pack with one asset, which is named like the pack and holds its name.</summary>
     public void AddPack(string name, params string[] dependencies)
     {
@@ -90,6 +102,23 @@ sealed class ContentCopy : IDisposable
         // Writing through the link would change the real content.
         File.Delete(PathOf(file));
         File.WriteAllBytes(PathOf(file), bytes);
+    }
+
+    /// <summary>Puts a folder of links in place of a linked folder, so that one of its files can be written.</summary>
+    static void OwnFolder(string folder)
+    {
+        if (new DirectoryInfo(folder).ResolveLinkTarget(returnFinalTarget: true) is not DirectoryInfo real)
+            return;
+        Directory.Delete(folder);
+        Directory.CreateDirectory(folder);
+        foreach (var entry in real.EnumerateFileSystemInfos())
+        {
+            string link = Path.Combine(folder, entry.Name);
+            if (entry is DirectoryInfo)
+                Directory.CreateSymbolicLink(link, entry.FullName);
+            else
+                File.CreateSymbolicLink(link, entry.FullName);
+        }
     }
 
     string PathOf(string file) => _folder[$"streaming/{file}"];

@@ -5,6 +5,8 @@ public sealed partial class GameConfig : Config<GameConfig>
 {
     public const float fixedDeltaTime = 0.2f;
     public const int MAX_HEART = 5, HEART_CHARGING_TIME = 1800;
+
+    /// <summary>The pieces of each level that every picture has at the least; its level files say how many it has.</summary>
     public const int Level_E_Piece_Count = 8, Level_H_Piece_Count = 8, Level_VH_Piece_Count = 2;
     public const int PoolAddValue = 6, MaxSpecialModeUnlock = 4;
 

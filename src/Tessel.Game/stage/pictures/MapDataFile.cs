@@ -49,12 +49,9 @@ public sealed class MapDataFile(string _mapString)
 
     static string LetterOf(E_Level level) => level switch { E_Level.EASY => "e", E_Level.HARD => "h", _ => "vh" };
 
-    static int PieceCountOf(E_Level level) => level switch
-    {
-        E_Level.EASY => GameConfig.Level_E_Piece_Count,
-        E_Level.HARD => GameConfig.Level_H_Piece_Count,
-        _ => GameConfig.Level_VH_Piece_Count,
-    };
+    /// <summary>As many as the level's file lists, which may be more than every picture has.</summary>
+    int PieceCountOf(E_Level level) =>
+        (level switch { E_Level.EASY => easyData, E_Level.HARD => hardData, _ => VeryHardData }).list.Count;
 
     static MapPieceData ReadLevel(string map, E_Level level)
     {
