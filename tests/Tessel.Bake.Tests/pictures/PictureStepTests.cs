@@ -70,6 +70,38 @@ public sealed class PictureStepTests : IDisposable
         Assert.Empty(result.Files);
     }
 
+    /// <summary>The mosaic has 4 and 2 differences in each upper and lower sixth; these add more, as "e 80 215" at (80, 215).</summary>
+    [Theory]
+    [InlineData("e 80 215, e 240 215, e 400 215, e 150 105", null)]
+    [InlineData("h 80 215, h 240 215, h 400 215, h 150 105", null)]
+    [InlineData("e 80 215, e 240 215, e 400 215, e 150 105, e 320 105", "13 easy differences and needs 8 to 12")]
+    [InlineData("h 80 215, h 240 215, h 400 215, h 150 105, h 320 105", "13 hard differences and needs 8 to 12")]
+    [InlineData("e 400 215, e 5 105, e 80 105, e 150 105", "7 differences are centred in x 0..170, y 0..173: spread them, 1 to 6")]
+    [InlineData("e 80 215, e 5 105, e 80 105, e 150 105, h 240 215, h 240 105, h 320 105, h 400 105", null)]
+    [InlineData("e 5 5, e 5 105, e 80 105, e 150 105, h 240 215, h 240 105, h 320 105, h 400 105", "8 differences are centred")]
+    public void A_picture_may_have_up_to_twelve_easy_and_twelve_hard_differences_if_it_spreads_them(
+        string more, string? reason)
+    {
+        Write(Source, Mosaic(more));
+
+        var result = Bake();
+
+        if (reason is null)
+        {
+            Assert.Empty(result.Errors);
+            var easy = JsonNode.Parse(result.Files.Single(file => file.Path == "resources/map_files/007/007_e.json").Bytes)!;
+            var sheet = SheetFile.Parse(result.Files.Single(file => file.Path == "resources/map_files/007/007.sheet").Bytes);
+            int count = more.Split(", ").Count(thing => thing[0] == 'e') + 8;
+            Assert.Equal(count, easy["list"]!.AsArray().Count);
+            Assert.Equal(count, sheet.Slices.Count(slice => slice.Name.StartsWith("007_e_")));
+            Assert.Equal(count, PieceCounts.Read(_workspace).Of(7, Level.Easy));
+        }
+        else
+        {
+            Assert.Contains(result.Errors, error => error.File == Source && error.Reason.Contains(reason));
+        }
+    }
+
     [Theory]
     [InlineData("assets/pictures/7-mosaic.svg")]
     [InlineData("assets/pictures/007-twin.svg")]
@@ -168,7 +200,7 @@ public sealed class PictureStepTests : IDisposable
         Assert.InRange(Raster.ColourOf(raster.Row(10)[10]).Alpha, 120, 135);
     }
 
-    static string Mosaic()
+    static string Mosaic(string more = "")
     {
         var random = new Random(1);
         var tiles = Enumerable.Range(0, 32 * 22).Select(i =>
@@ -180,10 +212,12 @@ public sealed class PictureStepTests : IDisposable
         ];
         var things = changes.Select((change, i) =>
             $"""<rect width="20" height="20" fill="#222" at="{40 + i % 6 * 80} {50 + i / 6 * 110}" {change}/>""");
+        var added = more.Split(", ", StringSplitOptions.RemoveEmptyEntries).Select(thing => thing.Split(' ')).Select(thing =>
+            $"""<rect width="20" height="20" fill="#222" at="{thing[1]} {thing[2]}" {(thing[0] == "e" ? "easy=\"gone\"" : "hard=\"move 8 0\"")}/>""");
         return $"""
             <svg viewBox="0 0 512 346"><title>Mosaic</title>
             <g id="ground">{string.Concat(tiles)}</g>
-            {string.Join('\n', things)}
+            {string.Join('\n', things.Concat(added))}
             {Top}</svg>
             """;
     }

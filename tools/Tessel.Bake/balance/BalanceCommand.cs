@@ -15,9 +15,10 @@ static class BalanceCommand
         {
             try
             {
-                var sources = TableSources.ReadChecked(Workspace.Find());
+                var workspace = Workspace.Find();
+                var sources = TableSources.ReadChecked(workspace);
                 bool fair = Report(new Balance(sources), line.GetValue(everyStage));
-                bool fresh = Report(new Encounters(sources.Campaign), line.GetValue(everyStage));
+                bool fresh = Report(new Encounters(sources.Campaign, PieceCounts.Read(workspace)), line.GetValue(everyStage));
                 return fair && fresh ? 0 : 1;
             }
             catch (SourceException mistakes)

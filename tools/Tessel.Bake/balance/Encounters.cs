@@ -2,9 +2,10 @@ namespace Tessel.Bake;
 
 /// <summary>
 /// Plays roads through the campaign many times with the game's own draw: a stage shows its pictures in a random order, one for
-/// each board, and each picture draws the pieces that its board asks for at random, remembering nothing of earlier stages.
+/// each board, and each picture draws the pieces that its board asks for at random from all that it has, remembering nothing
+/// of earlier stages.
 /// </summary>
-sealed class Encounters(Campaign campaign)
+sealed class Encounters(Campaign campaign, PieceCounts pieces)
 {
     const int Runs = 2000, Seed = 1;
     const double StoryGoal = 0.05, StoryThenHardGoal = 0.20;
@@ -42,7 +43,7 @@ sealed class Encounters(Campaign campaign)
     }
 
     /// <summary>The pieces that one play of the stage lays, each on its picture.</summary>
-    static IEnumerable<(int Picture, Level Level, int Piece)> Draw(Stage stage, Random random)
+    IEnumerable<(int Picture, Level Level, int Piece)> Draw(Stage stage, Random random)
     {
         if (stage.Pictures is not { } listed)
             yield break;
@@ -52,9 +53,9 @@ sealed class Encounters(Campaign campaign)
         {
             foreach (var (level, asked) in Level.All.Zip([board.Easy, board.Hard, board.VeryHard]))
             {
-                int[] pieces = [.. Enumerable.Range(0, level.Count)];
-                random.Shuffle(pieces);
-                foreach (int piece in pieces.Take(asked))
+                int[] drawn = [.. Enumerable.Range(0, pieces.Of(picture, level))];
+                random.Shuffle(drawn);
+                foreach (int piece in drawn.Take(asked))
                     yield return (picture, level, piece);
             }
         }

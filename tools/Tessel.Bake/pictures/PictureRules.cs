@@ -6,6 +6,8 @@ namespace Tessel.Bake;
 static class PictureRules
 {
     const int LeastThings = 30;
+
+    /// <summary>Of a picture with the fewest differences; one with more may crowd the same share of them into a sixth.</summary>
     const int MostInASixth = 5;
 
     public static IEnumerable<SourceError> Breaches(Picture picture)
@@ -44,18 +46,22 @@ static class PictureRules
         {
             string[] kinds =
                 [.. scene.Differences.Where(difference => difference.Level == level).Select(difference => difference.Kind)];
-            if (kinds.Length != level.Count)
-                yield return $"the picture has {kinds.Length} {level.Attribute} differences and needs exactly {level.Count}";
+            if (kinds.Length < level.Least || kinds.Length > level.Most)
+                yield return $"the picture has {kinds.Length} {level.Attribute} differences and needs {level.Counts}";
             else if (kinds.Distinct().Count() < level.LeastKinds)
                 yield return $"the {level.Attribute} differences are too alike: mix {level.LeastKinds} kinds of change or more";
         }
     }
 
-    static IEnumerable<string> Spread(List<Piece> pieces) =>
-        from sixth in BoardRules.Grid(columns: 3, rows: 2)
-        let count = pieces.Count(piece => ((SKRect)sixth).Contains(piece.Centre))
-        where count is 0 or > MostInASixth
-        select $"{count} differences are centred in {Describe(sixth)}: spread them, 1 to {MostInASixth} in each sixth";
+    static IEnumerable<string> Spread(List<Piece> pieces)
+    {
+        int most = (int)Math.Round((double)MostInASixth * Math.Max(pieces.Count, Level.LeastInAll) / Level.LeastInAll);
+        return
+            from sixth in BoardRules.Grid(columns: 3, rows: 2)
+            let count = pieces.Count(piece => ((SKRect)sixth).Contains(piece.Centre))
+            where count == 0 || count > most
+            select $"{count} differences are centred in {Describe(sixth)}: spread them, 1 to {most} in each sixth";
+    }
 
     static IEnumerable<string> Alone(Piece piece, Greyscale grey)
     {
