@@ -8,17 +8,27 @@ public sealed partial class Renderer
     /// <summary>The share of the screen that a frame must paint before the still items behind are worth keeping.</summary>
     const float BackdropShare = 0.25f;
 
-    /// <summary>Keeps the still items at the back when much of the screen is painted again, and lets go once one changes.</summary>
+    /// <summary>After half a second in which they stood still, the items are kept ahead of a change in front of them.</summary>
+    const int StillFrames = 20;
+
+    readonly Backdrop _backdrop = new();
+    int _settledBefore, _stillFrames;
+
+    /// <summary>Keeps the still items at the back when much of the screen is painted again, or when they have stood still for a
+    /// while; lets go of them once one changes.</summary>
     void UpdateBackdrop(SKCanvas canvas, bool isNewScreen)
     {
         int settled = SettledCount();
-        bool stoodStill = settled <= _settledBefore;
-        _settledBefore = settled;
+        bool stoodStill = !isNewScreen && settled <= _settledBefore;
+        (_settledBefore, _stillFrames) = (isNewScreen ? 0 : settled, stoodStill && settled == _settledBefore ? _stillFrames + 1 : 0);
         if (isNewScreen || settled < _backdrop.Count || _backdrop.Background != Background)
             _backdrop.Drop();
 
         // A canvas on the graphics card draws pictures cheaply, and copies pixels less so.
-        if (canvas.Context is not null || !stoodStill || settled <= _backdrop.Count || PaintedShare() < BackdropShare)
+        if (canvas.Context is not null || !stoodStill || settled <= _backdrop.Count)
+            return;
+        // Once some are kept, taking in more pays only when they stay, and not in the midst of a popup springing in.
+        if (_stillFrames < StillFrames && (_backdrop.Count > 0 || PaintedShare() < BackdropShare))
             return;
         int next = FrontMostCover(_screen);
         if (next >= settled)

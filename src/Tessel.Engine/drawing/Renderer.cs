@@ -11,11 +11,9 @@ public sealed partial class Renderer : IDisposable
 
     readonly Damage _damage = new();
     readonly Painter _painter = new();
-    readonly Backdrop _backdrop = new();
     DisplayList _now = new(forTouch: false), _before = new(forTouch: false);
     Rect _screen;
     long _drawnFrame = -1, _framesInARow;
-    int _settledBefore;
 
     Renderer() { }
 
@@ -23,9 +21,6 @@ public sealed partial class Renderer : IDisposable
 
     /// <summary>Has the next <see cref="Draw"/> paint everything, for a canvas that has lost its pixels.</summary>
     public static void Invalidate() => OfRun.Value._screen = default;
-
-    /// <summary>The items at the back whose pixels are kept; see <see cref="Backdrop"/>.</summary>
-    internal static int BackdropCount => OfRun.Value._backdrop.Count;
 
     /// <param name="canvas">Its origin is the screen's top-left corner.</param>
     /// <param name="keepsPixels">Whether it still shows the last frame; otherwise any change paints all of it.</param>

@@ -33,6 +33,26 @@ public class BackdropTests
     }
 
     [Fact]
+    public void A_screen_that_stands_still_is_kept_ahead_so_that_a_popup_opening_over_it_does_not_draw_it_again()
+    {
+        using var screen = new TestScreen(PopupOverStillScreen);
+        screen.Root["dim"].SetActive(false);
+        screen.Root["popup"].SetActive(false);
+        screen.Host.Stepped += () => screen.Host.Draw();
+        screen.Host.Run(1);
+
+        int before = Tally.Draws;
+        screen.Root["dim"].SetActive(true);
+        screen.Root["popup"].SetActive(true);
+        screen.Host.Run(0.25f);
+        Assert.Equal(before, Tally.Draws);
+
+        // Once the dimming has stood still as well, it is kept with the rest.
+        screen.Host.Run(1);
+        Assert.InRange(Tally.Draws - before, 0, 1);
+    }
+
+    [Fact]
     public void What_is_kept_behind_gives_the_same_picture_as_drawing_everything_and_goes_when_it_changes()
     {
         using var screen = new TestScreen(PopupOverStillScreen);
