@@ -20,7 +20,8 @@ public sealed partial class Renderer
     {
         int settled = SettledCount();
         bool stoodStill = !isNewScreen && settled <= _settledBefore;
-        (_settledBefore, _stillFrames) = (isNewScreen ? 0 : settled, stoodStill && settled == _settledBefore ? _stillFrames + 1 : 0);
+        _stillFrames = stoodStill && settled == _settledBefore ? _stillFrames + 1 : 0;
+        _settledBefore = isNewScreen ? 0 : settled;
         if (isNewScreen || settled < _backdrop.Count || _backdrop.Background != Background)
             _backdrop.Drop();
 
