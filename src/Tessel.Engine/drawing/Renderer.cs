@@ -59,13 +59,15 @@ public sealed partial class Renderer : IDisposable
         foreach (ref readonly var item in _now.Items)
             item.Visual.Texture?.Preload();
 
+        // What lies behind a cover of the whole screen is not drawn, so it may decode at its leisure.
         long start = Stopwatch.GetTimestamp();
-        foreach (ref readonly var item in _now.Items)
+        bool isReady = true;
+        foreach (ref readonly var item in _now.Items[Math.Max(FrontMostCover(new(Vector2.Zero, App.ScreenSize)), 0)..])
         {
-            if (item.Visual.Texture?.WaitUntilDecoded(DecodingPatience - Stopwatch.GetElapsedTime(start)) == false)
-                return false;
+            if (item.Visual.Texture is { IsDecoded: false } texture)
+                isReady &= !texture.IsLarge && texture.WaitUntilDecoded(DecodingPatience - Stopwatch.GetElapsedTime(start));
         }
-        return true;
+        return isReady;
     }
 
     void Paint(Rect area)
