@@ -11,6 +11,9 @@ public sealed partial class Renderer
     /// <summary>After half a second in which they stood still, the items are kept ahead of a change in front of them.</summary>
     const int StillFrames = 20;
 
+    /// <summary>The first frames of a popup are its busiest, so what it opens over is kept no sooner than this.</summary>
+    const int SettleFrames = 2;
+
     readonly Backdrop _backdrop = new();
     int _settledBefore, _stillFrames;
 
@@ -29,7 +32,7 @@ public sealed partial class Renderer
         if (canvas.Context is not null || !stoodStill || settled <= _backdrop.Count)
             return;
         // Once some are kept, taking in more pays only when they stay, and not in the midst of a popup springing in.
-        if (_stillFrames < StillFrames && (_backdrop.Count > 0 || PaintedShare() < BackdropShare))
+        if (_stillFrames < StillFrames && (_backdrop.Count > 0 || _stillFrames < SettleFrames || PaintedShare() < BackdropShare))
             return;
         int next = FrontMostCover(_screen);
         if (next >= settled)

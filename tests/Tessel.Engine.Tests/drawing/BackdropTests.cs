@@ -71,9 +71,12 @@ public class BackdropTests
         screen.Host.Draw();
         foreach (var change in changes)
         {
-            // The frame before lets the still items be kept, so that the change meets them.
-            screen.Host.Step();
-            screen.Host.Draw();
+            // The frames before let the still items be kept, so that the change meets them.
+            for (int frame = 0; frame < 3; frame++)
+            {
+                screen.Host.Step();
+                screen.Host.Draw();
+            }
             change();
             screen.Host.Step();
             var patched = screen.Host.Capture();
