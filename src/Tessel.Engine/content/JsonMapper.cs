@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -12,6 +13,9 @@ namespace Tessel.Engine;
 /// </summary>
 public static class JsonMapper
 {
+    // Looking the fields up costs more than reading a small text, and a screen may read hundreds of texts as it opens.
+    static readonly ConcurrentDictionary<Type, Dictionary<string, FieldInfo>> FieldsByType = [];
+
     /// <exception cref="JsonException">The text is not JSON, or a value is not of its field's kind.</exception>
     public static T FromJson<T>(string text) where T : class, new() => Overwrite(new T(), text);
 
@@ -21,7 +25,7 @@ public static class JsonMapper
         using var document = JsonDocument.Parse(text);
         try
         {
-            Fill(record, document.RootElement, []);
+            Fill(record, document.RootElement);
             return record;
         }
         catch (Exception failure) when (failure is InvalidOperationException or FormatException or OverflowException)
@@ -32,28 +36,27 @@ public static class JsonMapper
 
     public static string ToJson(object record) => Write(record)!.ToJsonString();
 
-    static object Fill(object record, JsonElement json, Dictionary<Type, Dictionary<string, FieldInfo>> known)
+    static object Fill(object record, JsonElement json)
     {
-        if (!known.TryGetValue(record.GetType(), out var fields))
-            known[record.GetType()] = fields = FieldsOf(record.GetType());
+        var fields = FieldsOf(record.GetType());
         foreach (var member in json.EnumerateObject())
         {
             if (member.Value.ValueKind != JsonValueKind.Null && fields.TryGetValue(member.Name, out var field))
-                field.SetValue(record, Read(field.FieldType, member.Value, known));
+                field.SetValue(record, Read(field.FieldType, member.Value));
         }
         return record;
     }
 
-    static object? Read(Type type, JsonElement json, Dictionary<Type, Dictionary<string, FieldInfo>> known)
+    static object? Read(Type type, JsonElement json)
     {
         if (ListTypes.ElementOf(type) is { } element)
-            return ListTypes.Collect(type, json.EnumerateArray().Select(item => Read(element, item, known)));
+            return ListTypes.Collect(type, json.EnumerateArray().Select(item => Read(element, item)));
         return Type.GetTypeCode(type) switch
         {
             TypeCode.Int32 => type.IsEnum ? Enum.ToObject(type, json.GetInt32()) : json.GetInt32(),
             TypeCode.String => json.GetString(),
             TypeCode.Boolean => json.GetBoolean(),
-            TypeCode.Object => Fill(Activator.CreateInstance(type)!, json, known),
+            TypeCode.Object => Fill(Activator.CreateInstance(type)!, json),
             _ => Convert.ChangeType(json.GetDecimal(), type),
         };
     }
@@ -73,8 +76,8 @@ public static class JsonMapper
     static JsonObject WriteFields(object record) =>
         new(FieldsOf(record.GetType()).Select(field => KeyValuePair.Create(field.Key, Write(field.Value.GetValue(record)))));
 
-    static Dictionary<string, FieldInfo> FieldsOf(Type type) =>
+    static Dictionary<string, FieldInfo> FieldsOf(Type type) => FieldsByType.GetOrAdd(type, static type =>
         type.GetFields(BindingFlags.Instance | BindingFlags.Public)
             .Where(field => !field.FieldType.IsAssignableTo(typeof(Delegate)))
-            .ToDictionary(field => field.GetCustomAttribute<JsonPropertyNameAttribute>()?.Name ?? field.Name);
+            .ToDictionary(field => field.GetCustomAttribute<JsonPropertyNameAttribute>()?.Name ?? field.Name));
 }

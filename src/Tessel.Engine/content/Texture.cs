@@ -5,6 +5,8 @@ namespace Tessel.Engine;
 /// <summary>A picture file, measured in picture pixels. It is decoded on first use and let go when no longer shown.</summary>
 public sealed class Texture : IAsset
 {
+    const float LargeBytes = 1 << 20;
+
     readonly Func<SKData?> _read;
     readonly Dictionary<SKRectI, SKImage> _cuts = [];
     Lazy<SKBitmap?>? _pixels;
@@ -21,6 +23,10 @@ public sealed class Texture : IAsset
     public float Density { get; }
 
     internal double LastWanted { get; private set; }
+
+    /// <summary>Decoding it takes longer than a frame can wait.</summary>
+    internal bool IsLarge => Bytes >= LargeBytes;
+
     internal float Bytes => Width * Height * Density * Density * 4;
     internal bool IsDecoded => _pixels is { IsValueCreated: true };
     internal bool IsOpaque => _pixels is { IsValueCreated: true, Value.AlphaType: SKAlphaType.Opaque };

@@ -3,7 +3,6 @@ namespace Tessel.Engine;
 /// <summary>The textures that are decoded just now.</summary>
 sealed class TextureCache : IDisposable
 {
-    const float LargeBytes = 1 << 20;
     const double LargeKeptSeconds = 3, SmallKeptSeconds = 30;
 
     static readonly PerRun<TextureCache> OfRun = new(() => new());
@@ -14,7 +13,7 @@ sealed class TextureCache : IDisposable
 
     public static void ReleaseUnwanted() => OfRun.Value._decoded.RemoveAll(static texture =>
     {
-        bool isStale = Clock.Time - texture.LastWanted > (texture.Bytes >= LargeBytes ? LargeKeptSeconds : SmallKeptSeconds);
+        bool isStale = Clock.Time - texture.LastWanted > (texture.IsLarge ? LargeKeptSeconds : SmallKeptSeconds);
         if (isStale)
             texture.Release();
         return isStale;

@@ -13,6 +13,9 @@ sealed class Painter : IDisposable
     float _alpha;
 
     public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>Where the screen's top-left corner lies on the canvas.</summary>
+    public SKMatrix Origin => _origin;
     public bool IsUpright { get; private set; }
 
     /// <summary>Screen pixels to one unit of the visual's box.</summary>

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Tessel.Engine;
 
 /// <summary>Draws the scene for either host, and only as much of it as has changed.</summary>
-public sealed class Renderer : IDisposable
+public sealed partial class Renderer : IDisposable
 {
     static readonly TimeSpan DecodingPatience = TimeSpan.FromMilliseconds(3);
     static readonly PerRun<Renderer> OfRun = new(() => new());
@@ -42,9 +42,11 @@ public sealed class Renderer : IDisposable
         _damage.Clear();
         _damage.AddChanges(_before.Items, _now.Items);
         var screen = new Rect(Vector2.Zero, App.ScreenSize);
-        if (screen != _screen || (!keepsPixels && _damage.Areas.Count > 0))
+        bool isNewScreen = screen != _screen;
+        if (isNewScreen || (!keepsPixels && _damage.Areas.Count > 0))
             _damage.Add(_screen = screen);
 
+        UpdateBackdrop(canvas, isNewScreen);
         _painter.Begin(canvas);
         for (int i = 0; i < _damage.Areas.Count; i++)
             Paint(_damage.Areas[i]);
@@ -57,13 +59,15 @@ public sealed class Renderer : IDisposable
         foreach (ref readonly var item in _now.Items)
             item.Visual.Texture?.Preload();
 
+        // What lies behind a cover of the whole screen is not drawn, so it may decode at its leisure.
         long start = Stopwatch.GetTimestamp();
-        foreach (ref readonly var item in _now.Items)
+        bool isReady = true;
+        foreach (ref readonly var item in _now.Items[Math.Max(FrontMostCover(new(Vector2.Zero, App.ScreenSize)), 0)..])
         {
-            if (item.Visual.Texture?.WaitUntilDecoded(DecodingPatience - Stopwatch.GetElapsedTime(start)) == false)
-                return false;
+            if (item.Visual.Texture is { IsDecoded: false } texture)
+                isReady &= !texture.IsLarge && texture.WaitUntilDecoded(DecodingPatience - Stopwatch.GetElapsedTime(start));
         }
-        return true;
+        return isReady;
     }
 
     void Paint(Rect area)
@@ -72,12 +76,19 @@ public sealed class Renderer : IDisposable
         canvas.Save();
         canvas.ClipRect(SKRect.Create(area.X, area.Y, area.Width, area.Height));
         int next = FrontMostCover(area);
-        if (next < 0)
-            canvas.Clear(Painter.ToSkia(Camera.Main?.Background ?? Color.Black));
+        if (_backdrop.Count > 0 && next < _backdrop.Count)
+        {
+            _backdrop.Show(canvas, _painter.Origin);
+            next = _backdrop.Count;
+        }
+        else if (next < 0)
+            canvas.Clear(Background);
         next = Math.Max(next, 0);
-        PaintInside(mask: -1, area, ref next);
+        PaintInside(mask: -1, area, ref next, end: _now.Items.Length);
         canvas.Restore();
     }
+
+    static SKColor Background => Painter.ToSkia(Camera.Main?.Background ?? Color.Black);
 
     /// <summary>Nothing behind a graphic that covers the whole area needs to be drawn.</summary>
     int FrontMostCover(Rect area)
@@ -91,9 +102,9 @@ public sealed class Renderer : IDisposable
         return -1;
     }
 
-    void PaintInside(int mask, Rect area, ref int next)
+    void PaintInside(int mask, Rect area, ref int next, int end)
     {
-        while (next < _now.Items.Length && _now.Items[next].Mask >= mask)
+        while (next < end && _now.Items[next].Mask >= mask)
         {
             int index = next++;
             ref readonly var item = ref _now.Items[index];
@@ -106,12 +117,16 @@ public sealed class Renderer : IDisposable
             {
                 int saved = _painter.Canvas.Save();
                 inner.Begin(_painter, box);
-                PaintInside(index, area, ref next);
+                PaintInside(index, area, ref next, end);
                 inner.End(_painter, _painter.Enter(item));
                 _painter.Canvas.RestoreToCount(saved);
             }
         }
     }
 
-    void IDisposable.Dispose() => _painter.Dispose();
+    void IDisposable.Dispose()
+    {
+        _painter.Dispose();
+        _backdrop.Dispose();
+    }
 }

@@ -51,9 +51,10 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     public void Step(float? seconds = null)
     {
         Runtime.MakeCurrent();
+        // Before the frame begins, since the window's own frames do not wait for that work either.
+        FinishBackgroundWork();
         float length = seconds ?? FrameSeconds();
         Now += TimeSpan.FromSeconds(length);
-        FinishBackgroundWork();
         Runtime.Step(length);
         if (_failures.TryDequeue(out var failure))
             throw new InvalidOperationException($"Frame {Clock.Frame}: {failure.Message}", failure.Exception);

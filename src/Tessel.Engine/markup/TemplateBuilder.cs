@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 
@@ -7,6 +8,10 @@ namespace Tessel.Engine;
 sealed class TemplateBuilder(Func<string, Sprite?> loadArt)
 {
     const BindingFlags Settable = BindingFlags.Instance | BindingFlags.Public | BindingFlags.IgnoreCase;
+
+    // Looked up once for the run: a screen names the same few types and members many times, and may be built as it opens.
+    static readonly ConcurrentDictionary<string, Type> TypesByName = [];
+    static readonly ConcurrentDictionary<(Type, string), MemberInfo[]> MembersByName = [];
 
     readonly List<(Node Node, Line Line)> _made = [];
     Node Root => _made[0].Node;
@@ -36,7 +41,7 @@ sealed class TemplateBuilder(Func<string, Sprite?> loadArt)
         if (line.Children.Find(IsAnimator) is { } states)
             node.Add(states.Head == "legacy" ? new LegacyAnimation() : new Animator());
         foreach (var word in line.Words.Skip(1).Where(word => word.Text[0] == '+').DistinctBy(word => word.Text))
-            node.Add(word.Blame(() => Component.Create(Type.GetType(word.Text[1..], throwOnError: true)!)));
+            node.Add(word.Blame(() => Component.Create(TypesByName.GetOrAdd(word.Text[1..], TypeNamed))));
         foreach (var child in line.Children.Where(child => !IsAnimator(child)))
             Make(child).SetParent(node);
         return node;
@@ -49,7 +54,7 @@ sealed class TemplateBuilder(Func<string, Sprite?> loadArt)
         var candidates = node.Components.Where(component => owner is null || component.GetType().Name == owner);
         foreach (var component in candidates.Reverse())
         {
-            switch (component.GetType().GetMember(name, MemberTypes.Field | MemberTypes.Property, Settable))
+            switch (MembersByName.GetOrAdd((component.GetType(), name), MembersNamed))
             {
                 case [FieldInfo field, ..]:
                     field.SetValue(component, Convert(word.Value ?? "true", field.FieldType, node));
@@ -61,6 +66,11 @@ sealed class TemplateBuilder(Func<string, Sprite?> loadArt)
         }
         throw word.Mistake($"neither {node.Name} nor any of its components has a setting {word.Key}.");
     }
+
+    static Type TypeNamed(string name) => Type.GetType(name, throwOnError: true)!;
+
+    static MemberInfo[] MembersNamed((Type Type, string Name) member) =>
+        member.Type.GetMember(member.Name, MemberTypes.Field | MemberTypes.Property, Settable);
 
     object? Convert(string text, Type type, Node node)
     {

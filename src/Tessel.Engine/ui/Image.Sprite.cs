@@ -15,7 +15,7 @@ public sealed partial class Image
             DrawTiles(painter.Canvas, box, sprite, paint);
         else if (sprite.Border > 0)
             DrawNineSlices(painter.Canvas, box, sprite, paint);
-        else
+        else if (!DrawTinted(painter, box, sprite))
             painter.DrawSprite(sprite, box, paint);
     }
 

@@ -7,6 +7,9 @@ sealed class BenchCommand
 {
     const double SteadyMilliseconds = FrameMeter.FrameMilliseconds / 3, SteadyBytes = 1024, Noise = 0.1;
 
+    /// <summary>The worst frame of an opening, in floors: where the floor takes a third of a frame, none is dropped.</summary>
+    const double OpeningFloors = 3;
+
     readonly List<string> _shortfalls = [];
     double _floor;
 
@@ -19,8 +22,11 @@ sealed class BenchCommand
 
     int Run()
     {
-        Console.WriteLine($"{"",-28}{"frames",7}{"median",9}{"99 %",9}{"worst",9}{"bytes",9}   (milliseconds; bytes a frame)");
-        _floor = Print("floor", BenchScenes.Floor()).Median;
+        Console.WriteLine($"{"",-28}{"frames",7}{"median",9}{"99 %",9}{"worst",9}{"bytes",9}{"median",9}{"worst",7}");
+        Console.WriteLine($"{"",-28}{"(milliseconds; bytes a frame; times the floor's median)",71}");
+        var floor = BenchScenes.Floor();
+        _floor = floor.Median;
+        Print("floor", floor);
 
         foreach (var (name, frames) in BenchScenes.Steady())
             HoldSteady(name, frames);
@@ -57,7 +63,7 @@ sealed class BenchCommand
     }
 
     void HoldWorst(string name, Frames frames) =>
-        Hold(frames.Worst <= FrameMeter.FrameMilliseconds, $"{name}: a frame is over {FrameMeter.FrameMilliseconds} ms");
+        Hold(frames.Worst <= OpeningFloors * _floor, $"{name}: a frame is over {OpeningFloors} times the floor");
 
     void Hold(bool holds, string shortfall)
     {
@@ -65,10 +71,11 @@ sealed class BenchCommand
             _shortfalls.Add(shortfall);
     }
 
-    static Frames Print(string name, Frames frames)
+    Frames Print(string name, Frames frames)
     {
         string times = $"{frames.Median,9:0.00}{frames.Percentile(99),9:0.00}{frames.Worst,9:0.00}";
-        Console.WriteLine($"{name,-28}{frames.Count,7}{times}{frames.BytesEach,9:0}");
+        string floors = $"{frames.Median / _floor,9:0.00}{frames.Worst / _floor,7:0.00}";
+        Console.WriteLine($"{name,-28}{frames.Count,7}{times}{frames.BytesEach,9:0}{floors}");
         return frames;
     }
 }

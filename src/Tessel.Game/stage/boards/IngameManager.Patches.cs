@@ -5,7 +5,6 @@ public sealed partial class IngameManager
 {
     /// <summary>The pieces drawn for this picture, and where they lie.</summary>
     readonly List<Sprite> _pieceSpriteList = [];
-    IEnumerable<Rect> _pieceRectList => _pieceSpriteList.Select(_currentMapfile.GetSpriteRectData);
 
     SpriteMask _focusMask => field ??= Node.Get<SpriteMask>("FocusMode");
     Image focus_orignal_image => _focusMask.Node.Get<Image>("orignal_image");
@@ -46,10 +45,21 @@ public sealed partial class IngameManager
             {
                 passList.Add(MapDataFile.PieceNumberOf(piece));
                 var rect = _currentMapfile.GetSpriteRectData(piece);
-                if (isFirstLevel || !_pieceRectList.Any(other => other.Overlaps(rect)))
+                if (isFirstLevel || !OverlapsDrawn(rect))
                     _pieceSpriteList.Add(piece);
             }
         }
+    }
+
+    // A plain loop: a query over rectangles would first be compiled in the middle of a stage's opening frame.
+    bool OverlapsDrawn(Rect rect)
+    {
+        foreach (var piece in _pieceSpriteList)
+        {
+            if (_currentMapfile.GetSpriteRectData(piece).Overlaps(rect))
+                return true;
+        }
+        return false;
     }
 
     void SetNomarlPieceItem(List<PieceItem> side, Image board, Sprite sprite, bool isShow)

@@ -30,7 +30,14 @@ public sealed class MapDataFile(string _mapString)
     /// <param name="passList">Numbers of pieces to leave out.</param>
     public List<Sprite> GetSpriteImageByLevel(E_Level level, int count, IEnumerable<int>? passList = null)
     {
-        List<int> candidates = [.. Enumerable.Range(0, PieceCountOf(level)).Except(passList ?? [])];
+        // Plain loops: a query over numbers would first be compiled in the middle of a stage's opening frame.
+        var passed = passList as ICollection<int> ?? [.. passList ?? []];
+        List<int> candidates = [];
+        for (int number = 0; number < PieceCountOf(level); number++)
+        {
+            if (!passed.Contains(number))
+                candidates.Add(number);
+        }
         return QVUtility.GetRandomIntList(candidates.Count, Math.Min(count, candidates.Count))
             .ConvertAll(i => GetPiece(level, candidates[i]));
     }

@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace Tessel.Engine;
+
+/// <summary>
+/// The pixels of the first items of the display list, kept while they stay as they were. What moves in front of a still screen,
+/// such as a popup that springs in over its dimming, then costs one copy of those pixels instead of drawing that screen again.
+/// </summary>
+sealed class Backdrop : IDisposable
+{
+    static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
+
+    readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+    SKImage? _pixels;
+
+    /// <summary>The items that it shows; none while it is empty.</summary>
+    public int Count { get; private set; }
+
+    /// <summary>The colour of the screen behind the items.</summary>
+    public SKColor Background { get; private set; }
+
+    /// <summary>Holds what <paramref name="paint"/> draws on a screen of that size.</summary>
+    public void Keep(int count, SKColor background, Vector2 size, Action<SKCanvas> paint)
+    {
+        Drop();
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Bgra8888));
+        paint(surface.Canvas);
+        (_pixels, Count, Background) = (surface.Snapshot(), count, background);
+    }
+
+    /// <summary>Puts its pixels in place of what the canvas shows, within the canvas's clip.</summary>
+    public void Show(SKCanvas canvas, SKMatrix origin)
+    {
+        canvas.SetMatrix(origin);
+        canvas.DrawImage(_pixels, 0, 0, PixelForPixel, _copy);
+    }
+
+    public void Drop()
+    {
+        _pixels?.Dispose();
+        (_pixels, Count) = (null, 0);
+    }
+
+    public void Dispose()
+    {
+        Drop();
+        _copy.Dispose();
+    }
+}
