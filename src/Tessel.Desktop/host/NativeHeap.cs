@@ -4,8 +4,8 @@ namespace Tessel.Desktop;
 
 /// <summary>
 /// Sets up the C library's allocator, which holds Skia's pixels. Pictures are decoded on many threads and let go a few seconds
-/// later; left to itself, the GNU allocator kept what they had held in an arena for each thread, and the window grew by a
-/// hundred megabytes or more in an hour of play. With these settings what a large picture held goes back to the system.
+/// later; left to itself, the GNU allocator kept what they had held in an arena for each thread, and the window grew by
+/// hundreds of megabytes in half an hour of play. With these settings what a large picture held goes back to the system.
 /// </summary>
 static partial class NativeHeap
 {

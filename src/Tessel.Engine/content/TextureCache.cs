@@ -8,7 +8,7 @@ sealed class TextureCache : IDisposable
 
     /// <summary>
     /// What the large textures that are no longer shown may hold between them, those shown last kept first: about three
-    /// illustrations of the whole screen. Flipping through the chapters or the album would otherwise hold each picture.
+    /// illustrations of the whole screen. Flipping through the chapters would otherwise hold every one that it passed.
     /// </summary>
     const float LargeKeptBytes = 48 << 20;
 
