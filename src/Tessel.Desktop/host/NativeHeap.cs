@@ -12,7 +12,7 @@ static partial class NativeHeap
     // The parameters of mallopt, as in malloc.h.
     const int MmapThreshold = -3, ArenaMax = -8;
 
-    /// <summary>A block of this size or more has pages of its own. By default the limit rises with each such block freed.</summary>
+    /// <summary>A block of this size or more has pages of its own. By default the limit rises with each such one freed.</summary>
     const int OwnPagesFrom = 256 * 1024;
 
     /// <summary>The main loop and the threads that decode rarely want the allocator at the same moment.</summary>
