@@ -8,6 +8,7 @@ static class Launcher
     /// <returns>The exit code of the process.</returns>
     public static int Play(string dataFolder, Drawing drawing)
     {
+        NativeHeap.SetUp();
         try
         {
             dataFolder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder));
