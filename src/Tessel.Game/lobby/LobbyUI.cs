@@ -43,6 +43,7 @@ public sealed partial class LobbyUI : QVSingletonForSceneNodeFromPack<LobbyUI>
             AdManager.Instance.RequestADBanner();
         if (RemoteServicesManager.CheckPushReward)
             StartRoutine(OfferPushReward());
+        StartRoutine(FetchLoadingScreenAhead());
         CheckIsNewIcon();
     }
 

@@ -19,6 +19,8 @@ public sealed partial class IngameManager
             SetTextMissionCount = remainWrongCount = value;
             if (value <= 0)
                 ClearStage();
+            else if (value < SelectStageData.goal_count)
+                FetchClearScreenAhead();
         }
     }
 

@@ -104,6 +104,7 @@ public sealed partial class IngameManager : QVSingletonForSceneNode<IngameManage
             Tween.Cancel(node);
         isImageChange = false;
         _interruptions = _findsInFlight = 0;
+        ReleaseClearScreenAhead();
     }
 
     IEnumerator CheckLoadingPopup()
