@@ -6,10 +6,10 @@ sealed class TextureCache : IDisposable
     const double LargeKeptSeconds = 3, SmallKeptSeconds = 30;
 
     /// <summary>
-    /// What the large textures that are no longer shown may hold between them, those shown last kept first: about three
+    /// What the large textures that are no longer shown may hold between them, those shown last kept first: about two
     /// illustrations of the whole screen. Flipping through the chapters would otherwise hold every one that it passed.
     /// </summary>
-    const float LargeKeptBytes = 48 << 20;
+    const float LargeKeptBytes = 32 << 20;
 
     static readonly PerRun<TextureCache> OfRun = new(() => new());
 

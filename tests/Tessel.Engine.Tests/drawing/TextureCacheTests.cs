@@ -27,7 +27,7 @@ public class TextureCacheTests
             screen.Host.Draw();
         }
 
-        // The one shown, and twelve before it: what three illustrations of the whole screen hold.
-        Assert.Equal([.. Enumerable.Repeat(false, 7), .. Enumerable.Repeat(true, 13)], pictures.Select(picture => picture.IsDecoded));
+        // The one shown, and eight before it: what two illustrations of the whole screen hold.
+        Assert.Equal([.. Enumerable.Repeat(false, 11), .. Enumerable.Repeat(true, 9)], pictures.Select(picture => picture.IsDecoded));
     }
 }
