@@ -22,8 +22,9 @@ sealed class BenchCommand
 
     int Run()
     {
-        Console.WriteLine($"{"",-28}{"frames",7}{"median",9}{"99 %",9}{"worst",9}{"bytes",9}{"median",9}{"worst",7}");
-        Console.WriteLine($"{"",-28}{"(milliseconds; bytes a frame; times the floor's median)",71}");
+        Console.WriteLine($"{"",-28}{"frames",7}{"median",9}{"99 %",9}{"worst",9}{"bytes",9}{"median",9}{"worst",7}"
+            + $"{"drawn",8}{"gc",4}");
+        Console.WriteLine($"{"",-28}{"(milliseconds; bytes a frame; times the floor's median; the worst frame's drawing, collections)",95}");
         var floor = BenchScenes.Floor();
         _floor = floor.Median;
         Print("floor", floor);
@@ -63,7 +64,7 @@ sealed class BenchCommand
     }
 
     void HoldWorst(string name, Frames frames) =>
-        Hold(frames.Worst <= OpeningFloors * _floor, $"{name}: a frame is over {OpeningFloors} times the floor");
+        Hold(frames.Worst.Milliseconds <= OpeningFloors * _floor, $"{name}: a frame is over {OpeningFloors} times the floor");
 
     void Hold(bool holds, string shortfall)
     {
@@ -73,9 +74,10 @@ sealed class BenchCommand
 
     Frames Print(string name, Frames frames)
     {
-        string times = $"{frames.Median,9:0.00}{frames.Percentile(99),9:0.00}{frames.Worst,9:0.00}";
-        string floors = $"{frames.Median / _floor,9:0.00}{frames.Worst / _floor,7:0.00}";
-        Console.WriteLine($"{name,-28}{frames.Count,7}{times}{frames.BytesEach,9:0}{floors}");
+        var worst = frames.Worst;
+        string times = $"{frames.Median,9:0.00}{frames.Percentile(99),9:0.00}{worst.Milliseconds,9:0.00}";
+        string floors = $"{frames.Median / _floor,9:0.00}{worst.Milliseconds / _floor,7:0.00}";
+        Console.WriteLine($"{name,-28}{frames.Count,7}{times}{frames.BytesEach,9:0}{floors}{worst.Drawing,8:0.00}{worst.Collections,4}");
         return frames;
     }
 }

@@ -10,6 +10,7 @@ sealed class FrameMeter
     readonly HeadlessHost _host;
     Frames? _recording;
     long _startTime, _startBytes;
+    int _startCollections;
 
     public FrameMeter(HeadlessHost host)
     {
@@ -29,36 +30,44 @@ sealed class FrameMeter
 
     float BeginFrame()
     {
-        (_startBytes, _startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        (_startBytes, _startCollections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
+        _startTime = Stopwatch.GetTimestamp();
         return (float)FrameMilliseconds / 1000;
     }
 
     void EndFrame()
     {
+        double stepped = Stopwatch.GetElapsedTime(_startTime).TotalMilliseconds;
         _host.Draw();
         if (_recording is null)
             return;
         double cost = Stopwatch.GetElapsedTime(_startTime).TotalMilliseconds;
-        _recording.Add(cost, GC.GetAllocatedBytesForCurrentThread() - _startBytes);
+        var frame = new Frame(cost, cost - stepped, GC.CollectionCount(0) - _startCollections);
+        _recording.Add(frame, GC.GetAllocatedBytesForCurrentThread() - _startBytes);
         Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(FrameMilliseconds - cost, 0)));
     }
 }
 
+/// <param name="Drawing">The milliseconds of the frame spent drawing, after the game's step.</param>
+/// <param name="Collections">The garbage collections that ran during the frame.</param>
+readonly record struct Frame(double Milliseconds, double Drawing, int Collections);
+
 sealed class Frames
 {
-    readonly List<double> _milliseconds = [];
+    readonly List<Frame> _frames = [];
     long _bytes;
 
-    public int Count => _milliseconds.Count;
+    public int Count => _frames.Count;
     public double Median => Percentile(50);
-    public double Worst => _milliseconds.Max();
+    public Frame Worst => _frames.MaxBy(frame => frame.Milliseconds);
     public double BytesEach => (double)_bytes / Count;
 
-    public double Percentile(int percent) => _milliseconds.Order().ElementAt((Count - 1) * percent / 100);
+    public double Percentile(int percent) =>
+        _frames.Select(frame => frame.Milliseconds).Order().ElementAt((Count - 1) * percent / 100);
 
-    public void Add(double milliseconds, long bytes)
+    public void Add(Frame frame, long bytes)
     {
-        _milliseconds.Add(milliseconds);
+        _frames.Add(frame);
         _bytes += bytes;
     }
 }
