@@ -2,12 +2,18 @@ namespace Tessel.Game;
 
 /// <summary>One picture: the whole of it, and its replacement pieces, whose sprites are named like "001_e_3".</summary>
 /// <param name="_mapString">The map number, in at least three digits.</param>
+/// <remarks>Each part is read when it is first asked for: a screen that shows only the whole picture reads no piece.</remarks>
 public sealed class MapDataFile(string _mapString)
 {
-    public Dictionary<string, Sprite> spriteDicList { get; } = GetMapSpriteList(_mapString);
-    public MapPieceData easyData { get; } = GetMapEasyData(_mapString);
-    public MapPieceData hardData { get; } = GetMapHardData(_mapString);
-    public MapPieceData VeryHardData { get; } = GetMapVeryHardData(_mapString);
+    readonly Lazy<Dictionary<string, Sprite>> _sprites = new(() => GetMapSpriteList(_mapString));
+    readonly Lazy<MapPieceData> _easy = new(() => GetMapEasyData(_mapString)),
+        _hard = new(() => GetMapHardData(_mapString)),
+        _veryHard = new(() => GetMapVeryHardData(_mapString));
+
+    public Dictionary<string, Sprite> spriteDicList => _sprites.Value;
+    public MapPieceData easyData => _easy.Value;
+    public MapPieceData hardData => _hard.Value;
+    public MapPieceData VeryHardData => _veryHard.Value;
 
     public static Dictionary<string, Sprite> GetMapSpriteList(string map) =>
         Resources.LoadSprites($"map_files/{map}/{map}").ToDictionary(sprite => sprite.Name);
