@@ -26,17 +26,22 @@ public sealed class PopupLoading : AbstractPopup
     QVText stageText => Node.Get<QVText>("Basic/Title/Text_Number");
 
     /// <param name="onCovered">Runs once the screen is up and the switch has been made.</param>
-    public static void SwitchTo(E_Scene scene, Action? onCovered = null) => PopupSingleton.Instance.Show<PopupLoading>(screen =>
-    {
-        screen.LoadScene(scene);
-        onCovered?.Invoke();
-    });
+    public static void SwitchTo(E_Scene scene, Action? onCovered = null) =>
+        PopupSingleton.Instance.Show<PopupLoading>(screen => screen.LoadScene(scene, onCovered));
 
-    public void LoadScene(E_Scene scene)
+    /// <summary>The screen is painted first, and the switch is made behind it in the next frame, so that no frame does both.</summary>
+    void LoadScene(E_Scene scene, Action? onCovered)
     {
         GlobalManager.Instance.isChangeScene = true;
         loadTypeList[(int)E_Load_Type.WorldMap].SetActive(scene != E_Scene.InGame);
+        StartRoutine(SwitchWhenShown(scene, onCovered));
+    }
+
+    IEnumerator SwitchWhenShown(E_Scene scene, Action? onCovered)
+    {
+        yield return null;
         ChangeScene(scene);
+        onCovered?.Invoke();
         Tween.Value(gauage.Node, 0, 1, SwitchSeconds, fill => gauage.Fill = fill).Then(LoadingComplete);
     }
 

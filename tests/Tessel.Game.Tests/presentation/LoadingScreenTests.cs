@@ -23,7 +23,7 @@ public sealed class LoadingScreenTests
         WaitForScreen(game);
         Assert.Equal([PictureOf(mode)], ShownPictures());
         Assert.Equal((Localized.Text(Strings.Level), $"{stage}"), (Screen.Node.Reads(Title), Screen.Node.Reads(Number)));
-        Assert.Equal((false, true), (Session.Global.LobbyUI.IsActiveSelf, Session.Global.GameRoomUI.IsActiveSelf));
+        AssertRootsSwitchBehindTheScreen(game, E_Scene.InGame);
         AssertGaugeFillsWhileTheSwitchRuns(game, E_Scene.InGame);
         game.WaitFor<PopupGameMission>();
     }
@@ -41,7 +41,7 @@ public sealed class LoadingScreenTests
         WaitForScreen(game);
         Assert.Equal([PictureOf(mode), Island], ShownPictures());
         Assert.Equal((Localized.Text(Strings.Level), $"{stage}"), (Screen.Node.Reads(Title), Screen.Node.Reads(Number)));
-        Assert.Equal((true, false), (Session.Global.LobbyUI.IsActiveSelf, Session.Global.GameRoomUI.IsActiveSelf));
+        AssertRootsSwitchBehindTheScreen(game, E_Scene.Lobby);
         AssertGaugeFillsWhileTheSwitchRuns(game, E_Scene.Lobby);
         game.WaitForLobby();
     }
@@ -60,6 +60,7 @@ public sealed class LoadingScreenTests
         WaitForScreen(game);
         Assert.Equal([PictureOf(mode)], ShownPictures());
         Assert.Equal((Localized.Format(title, level), ""), (Screen.Node.Reads(Title), Screen.Node.Reads(Number)));
+        AssertRootsSwitchBehindTheScreen(game, E_Scene.InGame);
         AssertGaugeFillsWhileTheSwitchRuns(game, E_Scene.InGame);
     }
 
@@ -98,6 +99,16 @@ public sealed class LoadingScreenTests
 
     static List<string> ShownPictures() =>
         [.. Screen.loadTypeList.Where(picture => picture.IsActiveSelf).Select(picture => picture.Name)];
+
+    /// <summary>The screen's first frame shows it over the root of before; the roots switch behind it in the next.</summary>
+    static void AssertRootsSwitchBehindTheScreen(Session game, E_Scene target)
+    {
+        bool toStage = target == E_Scene.InGame;
+        Assert.Equal((toStage, !toStage), (Session.Global.LobbyUI.IsActiveSelf, Session.Global.GameRoomUI.IsActiveSelf));
+        game.Host.Step();
+        Assert.Same(Screen, Session.FrontPopup);
+        Assert.Equal((!toStage, toStage), (Session.Global.LobbyUI.IsActiveSelf, Session.Global.GameRoomUI.IsActiveSelf));
+    }
 
     /// <summary>
     /// The switch is flagged, and its target known, until the gauge is full, which it is at an even pace in its time; the flag
