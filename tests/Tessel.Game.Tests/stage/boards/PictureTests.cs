@@ -28,13 +28,16 @@ public sealed class PictureTests
     {
         using var game = Stage.Start(36);
         var pictures = Stage.Manager.SelectStageData.imgset_id_ref!.mapDataList;
-        foreach (var piece in pictures.SelectMany(picture => picture.easyData.list[..6]))
+        // All but the last two easy pieces cover the picture, whatever number of them it has.
+        foreach (var piece in pictures.SelectMany(picture => picture.easyData.list[..^2]))
             (piece.x, piece.y, piece.w, piece.h) = (0, 0, 512, 346);
 
         game.RushPicture();
         game.WaitForNextPicture();
 
-        Assert.Equal(["e_6", "e_7"], Stage.Lower.Skip(2).Select(piece => piece.Node.Name[4..]).Order());
+        int easy = pictures[1].easyData.list.Count;
+        string[] left = [$"e_{easy - 2}", $"e_{easy - 1}"];
+        Assert.Equal(left.Order(), Stage.Lower.Skip(2).Select(piece => piece.Node.Name[4..]).Order());
     }
 
     [Fact]
