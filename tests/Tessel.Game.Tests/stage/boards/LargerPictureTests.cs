@@ -1,55 +1,28 @@
-using System.Text.Json.Nodes;
-
 namespace Tessel.Game.Tests;
 
 /// <summary>A picture may hold more pieces of a level than the eight that every picture has.</summary>
 public sealed class LargerPictureTests
 {
-    const string Folder = "map_files/001";
-
-    /// <summary>Where picture 1 gets three more easy pieces, cut like its first three: clear of the others and their taps.</summary>
-    static readonly (int X, int Y)[] Extra = [(40, 160), (150, 170), (390, 150)];
-
-    static int Count => GameConfig.Level_E_Piece_Count + Extra.Length;
+    /// <summary>Picture 1 has twelve easy pieces, four more than every picture has.</summary>
+    const string Map = "001";
 
     [Fact]
     public void A_stage_draws_from_every_piece_that_its_picture_lists()
     {
-        using var content = new ContentCopy();
-        content.EditResource($"{Folder}/001_e.json", AddRectangles);
-        content.EditResource($"{Folder}/001.sheet", AddSlices);
-        using var game = Stage.Start(Profiles.At(Stage.Normal) with { Host = content.Options.Host }, row =>
-            (row.goal_count, row.diff_goal_count[0], row.diff_easyList[0]) = (Count, Count, Count));
+        List<MapPiecePositionData> listed = [];
+        using var game = Stage.Start(Profiles.At(Stage.Normal), row =>
+        {
+            listed = MapDataFile.GetMapEasyData(Map).list;
+            (row.goal_count, row.diff_goal_count[0], row.diff_easyList[0]) = (listed.Count, listed.Count, listed.Count);
+        });
+        Assert.True(listed.Count > GameConfig.Level_E_Piece_Count, $"Picture {Map} lists only {listed.Count} easy pieces.");
 
         var laid = Stage.Lower.ToDictionary(piece => piece.Node.Name);
-        Assert.Equal(Enumerable.Range(0, Count).Select(number => $"001_e_{number}").Order(), laid.Keys.Order());
-        Assert.Equal(new Vector2(Extra[^1].X, -Extra[^1].Y), laid[$"001_e_{Count - 1}"].Node.LocalPosition);
+        Assert.Equal(Enumerable.Range(0, listed.Count).Select(number => $"{Map}_e_{number}").Order(), laid.Keys.Order());
+        var last = listed[^1];
+        Assert.Equal(new Vector2(last.x, -last.y), laid[$"{Map}_e_{listed.Count - 1}"].Node.LocalPosition);
 
         game.RushPicture();
         game.WaitFor<PopupGameClear>();
-    }
-
-    static string AddRectangles(string level)
-    {
-        var list = JsonNode.Parse(level)!["list"]!.AsArray();
-        foreach (var (index, (x, y)) in Extra.Index())
-        {
-            var twin = list[index]!.DeepClone();
-            (twin["x"], twin["y"]) = (x, y);
-            list.Add(twin);
-        }
-        return list.Root.ToJsonString();
-    }
-
-    static string AddSlices(string sheet)
-    {
-        var slices = JsonNode.Parse(sheet)!["Slices"]!.AsArray();
-        foreach (int index in Enumerable.Range(0, Extra.Length))
-        {
-            var twin = slices.Single(slice => (string)slice!["Name"]! == $"001_e_{index}")!.DeepClone();
-            twin["Name"] = $"001_e_{GameConfig.Level_E_Piece_Count + index}";
-            slices.Add(twin);
-        }
-        return slices.Root.ToJsonString();
     }
 }
