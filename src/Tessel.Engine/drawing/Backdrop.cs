@@ -11,6 +11,7 @@ sealed class Backdrop : IDisposable
     static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
 
     readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+    SKSurface? _surface;
     SKImage? _pixels;
 
     /// <summary>The items that it shows; none while it is empty.</summary>
@@ -23,9 +24,28 @@ sealed class Backdrop : IDisposable
     public void Keep(int count, SKColor background, Vector2 size, Action<SKCanvas> paint)
     {
         Drop();
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Bgra8888));
-        paint(surface.Canvas);
-        (_pixels, Count, Background) = (surface.Snapshot(), count, background);
+        _surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Bgra8888));
+        paint(_surface.Canvas);
+        (_pixels, Count, Background) = (_surface.Snapshot(), count, background);
+    }
+
+    /// <summary>Has <paramref name="paint"/> draw each area again, clipped to it.</summary>
+    public void Repaint(IReadOnlyList<Rect> areas, Action<SKCanvas, Rect> paint)
+    {
+        if (_surface is null || areas.Count == 0)
+            return;
+        // Let go of the last snapshot first, so that the surface need not copy its pixels before they change.
+        _pixels?.Dispose();
+        var canvas = _surface.Canvas;
+        foreach (var area in areas)
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(SKRect.Create(area.X, area.Y, area.Width, area.Height));
+            paint(canvas, area);
+            canvas.Restore();
+        }
+        _pixels = _surface.Snapshot();
     }
 
     /// <summary>Puts its pixels in place of what the canvas shows, within the canvas's clip.</summary>
@@ -38,7 +58,8 @@ sealed class Backdrop : IDisposable
     public void Drop()
     {
         _pixels?.Dispose();
-        (_pixels, Count) = (null, 0);
+        _surface?.Dispose();
+        (_pixels, _surface, Count) = (null, null, 0);
     }
 
     public void Dispose()

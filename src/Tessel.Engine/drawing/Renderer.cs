@@ -91,9 +91,10 @@ public sealed partial class Renderer : IDisposable
     static SKColor Background => Painter.ToSkia(Camera.Main?.Background ?? Color.Black);
 
     /// <summary>Nothing behind a graphic that covers the whole area needs to be drawn.</summary>
-    int FrontMostCover(Rect area)
+    /// <param name="end">Only items before this one are looked at.</param>
+    int FrontMostCover(Rect area, int? end = null)
     {
-        for (int i = _now.Items.Length - 1; i >= 0; i--)
+        for (int i = (end ?? _now.Items.Length) - 1; i >= 0; i--)
         {
             if (_now.Items[i] is { Visual: Graphic { IsOpaque: true }, Alpha: 1, Mask: < 0, IsUpright: true } item
                 && new Rect(Vector2.Zero, item.Size).Transform(item.ToScreen).Inflate(0.25f).Contains(area))

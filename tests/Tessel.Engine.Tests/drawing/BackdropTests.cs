@@ -33,6 +33,25 @@ public class BackdropTests
     }
 
     [Fact]
+    public void A_small_thing_that_changes_behind_the_popup_is_painted_again_alone()
+    {
+        using var screen = new TestScreen(PopupOverStillScreen);
+        var mark = Scene.Create("mark", screen.Root);
+        (mark.Size, mark.LocalPosition, mark.Add<Image>().Color) = (new(40, 40), new(-290, 520), Color.White);
+        mark.SiblingIndex = 0;
+        screen.Host.Stepped += () =>
+        {
+            mark.Alpha = 0.5f + 0.5f * MathF.Sin(Clock.Frame);
+            screen.Host.Draw();
+        };
+        screen.Host.Run(0.2f);
+
+        int before = Tally.Draws;
+        screen.Host.Run(1);
+        Assert.InRange(Tally.Draws - before, 0, 1);
+    }
+
+    [Fact]
     public void A_screen_that_stands_still_is_kept_ahead_so_that_a_popup_opening_over_it_does_not_draw_it_again()
     {
         using var screen = new TestScreen(PopupOverStillScreen);
