@@ -48,9 +48,9 @@ sealed class DisplayList(bool forTouch)
 
         if (press is not null)
             toScreen = Matrix3x2.CreateTranslation(0, -press.Sink) * toScreen;
-        for (int i = 0; i < node.Children.Count; i++)
+        for (int i = node.SpentChildren; i < node.Children.Count; i++)
         {
-            if (node.Children[i] is not { IsActiveInScene: true, Alpha: > 0, IsSpent: false } child)
+            if (node.Children[i] is not { IsActiveInScene: true, Alpha: > 0 } child)
                 continue;
             if (child.SortingOrder > 0)
                 _lifted.Enqueue((child, toScreen, alpha), (child.SortingOrder, _arrivals++));

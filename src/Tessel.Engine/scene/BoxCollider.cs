@@ -16,9 +16,9 @@ public sealed class BoxCollider : Component
 
     static BoxCollider? FrontMost(Node node, Vector2 point)
     {
-        if (!node.IsActiveInScene || node.IsSpent)
+        if (!node.IsActiveInScene)
             return null;
-        for (int i = node.Children.Count - 1; i >= 0; i--)
+        for (int i = node.Children.Count - 1; i >= node.SpentChildren; i--)
         {
             if (FrontMost(node.Children[i], point) is { } hit)
                 return hit;

@@ -15,10 +15,24 @@ public sealed partial class Node
     internal SceneLoop? Scene { get; private set; }
 
     /// <summary>
-    /// Has nothing left to draw, touch or hit. The walks over the scene pass it by, so that a mask that holds a thousand spent
-    /// stamps costs a frame no more than one that holds none.
+    /// Has nothing left to draw, touch or hit. It goes before its siblings, and the walks over the scene begin after it, so that a
+    /// mask that holds a thousand spent stamps costs a frame no more than one that holds none.
     /// </summary>
-    internal bool IsSpent { get; set; }
+    internal bool IsSpent
+    {
+        get => _isSpent;
+        set
+        {
+            if (_isSpent == value || Parent is not { } parent)
+                return;
+            parent._children.Remove(this);
+            parent.SpentChildren += value ? 1 : -1;
+            parent._children.Insert(value ? 0 : parent.SpentChildren, this);
+            _isSpent = value;
+        }
+    }
+
+    bool _isSpent;
 
     /// <summary>Goes up whenever the node goes inactive, which is how its routines learn that they are over.</summary>
     internal int Activation { get; private set; }
@@ -46,6 +60,7 @@ public sealed partial class Node
 
     internal void Detach()
     {
+        IsSpent = false;
         Parent?._children.Remove(this);
         Parent = null;
     }

@@ -15,16 +15,20 @@ public sealed partial class Node(string name)
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => _children;
 
+    /// <summary>How many of the first children are spent.</summary>
+    internal int SpentChildren { get; private set; }
+
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
-    /// <summary>The place among the siblings; later ones are drawn in front.</summary>
+    /// <summary>The place among the siblings; later ones are drawn in front. Spent siblings stay before any other.</summary>
     public int SiblingIndex
     {
         get => Parent?._children.IndexOf(this) ?? 0;
         set
         {
-            if (Parent?._children is { } siblings && siblings.Remove(this))
-                siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            IsSpent = false;
+            if (Parent is { _children: var siblings } parent && siblings.Remove(this))
+                siblings.Insert(Math.Clamp(value, parent.SpentChildren, siblings.Count), this);
         }
     }
 
@@ -60,6 +64,7 @@ public sealed partial class Node(string name)
     public void SetParent(Node parent, bool stayInPlace = false)
     {
         var (position, scale) = stayInPlace ? (WorldPosition, WorldScale) : default;
+        IsSpent = false;
         Parent?._children.Remove(this);
         Parent = parent;
         parent._children.Add(this);
