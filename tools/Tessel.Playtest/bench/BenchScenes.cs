@@ -6,6 +6,7 @@ namespace Tessel.Playtest;
 static class BenchScenes
 {
     const float SteadySeconds = 5, SettleSeconds = 1.5f;
+    const int RubbingTurns = 3;
 
     /// <summary>The least that a frame could cost if all of it were drawn: one full-screen picture and two boards.</summary>
     public static Frames Floor()
@@ -97,18 +98,28 @@ static class BenchScenes
         return meter.Record(game.Player.MakeMove + (Action)game.Player.WaitForPlay);
     }
 
-    /// <summary>The same rubbing on a fresh cover and on one that has been rubbed for a long time.</summary>
+    /// <summary>
+    /// The same rubbing on a fresh cover and on one that has been rubbed for a long time, in turns, so that what else the machine
+    /// does weighs on both alike.
+    /// </summary>
     public static (Frames Early, Frames Late, int Stamps) Scratching()
     {
-        using var game = Session.InStage(Profiles.At(Profiles.FirstStageOfEachMode()[E_GameMode.Scratch]));
-        var meter = new FrameMeter(game.Host);
-        void Rub(int times) => Wave(game, new(-220, 300), new(220, 120), times);
+        int stage = Profiles.FirstStageOfEachMode()[E_GameMode.Scratch];
+        using var fresh = Session.InStage(Profiles.At(stage));
+        using var worn = Session.InStage(Profiles.At(stage));
+        var (freshMeter, wornMeter) = (new FrameMeter(fresh.Host), new FrameMeter(worn.Host));
+        static void Rub(Session game, int times) => Wave(game, new(-220, 300), new(220, 120), times);
 
-        Rub(times: 1);
-        var early = meter.Record(() => Rub(times: 3));
-        Rub(times: 30);
+        Rub(worn, times: 34);
         int stamps = Scene.FindAll<EraseStamp>().Count();
-        return (early, meter.Record(() => Rub(times: 3)), stamps);
+        Rub(fresh, times: 1);
+        var (early, late) = (new Frames(), new Frames());
+        for (int turn = 0; turn < RubbingTurns; turn++)
+        {
+            freshMeter.Record(() => Rub(fresh, times: 1), into: early);
+            wornMeter.Record(() => Rub(worn, times: 1), into: late);
+        }
+        return (early, late, stamps);
     }
 
     static Frames Stay(Session game, FrameMeter meter, float seconds = SteadySeconds)

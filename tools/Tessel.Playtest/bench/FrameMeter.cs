@@ -20,9 +20,10 @@ sealed class FrameMeter
     }
 
     /// <summary>The frames of the play keep to the real clock, so that other threads get the time that they would.</summary>
-    public Frames Record(Action play)
+    /// <param name="into">Frames recorded before, to which these are added.</param>
+    public Frames Record(Action play, Frames? into = null)
     {
-        var frames = _recording = new Frames();
+        var frames = _recording = into ?? new Frames();
         play();
         _recording = null;
         return frames;
