@@ -4,7 +4,7 @@ public class EncountersTests
 {
     [Theory]
     [InlineData(false)]
-    [InlineData(true, Skip = "With eight pieces a level, drawn three to five at a time, a picture's hard road repeats itself")]
+    [InlineData(true)]
     public void The_campaign_seldom_shows_a_difference_twice(bool withHard)
     {
         var game = Workspace.Find();
