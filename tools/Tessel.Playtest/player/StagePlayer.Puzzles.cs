@@ -44,7 +44,8 @@ public sealed partial class StagePlayer
     {
         var (original, _) = Look();
         var candidates = Stage.Node["SamePictureMode"].Children.Select(candidate => View.Of(original.Frame, candidate));
-        var likest = candidates.MinBy(candidate => candidate.Unlikeness(original, samples: 160));
+        // A patch may lie close to the picture's edge.
+        var likest = candidates.MinBy(candidate => candidate.Unlikeness(original, samples: 160, margin: 0.01f));
         TapAndWatch(likest.ToWorld(likest.Size / 2));
     }
 }

@@ -18,12 +18,13 @@ readonly record struct View(Screenshot Frame, Vector2 Corner, Vector2 Size, floa
 
     /// <summary>How unlike the other view this one is, by a grid of samples that keeps off the edges.</summary>
     /// <param name="inOther">Where a share of this view's size lies in the other; by default in the same place.</param>
-    public float Unlikeness(View other, int samples = 14, Func<Vector2, Vector2>? inOther = null)
+    /// <param name="margin">The share of the size along each edge that the grid keeps off.</param>
+    public float Unlikeness(View other, int samples = 14, Func<Vector2, Vector2>? inOther = null, float margin = 0.08f)
     {
         float sum = 0;
         for (int i = 0; i < samples * samples; i++)
         {
-            var share = new Vector2(0.08f) + new Vector2(i % samples, i / samples) * 0.84f / (samples - 1);
+            var share = new Vector2(margin) + new Vector2(i % samples, i / samples) * (1 - 2 * margin) / (samples - 1);
             sum += Distance(this[share * Size], other[(inOther?.Invoke(share) ?? share) * other.Size]);
         }
         return sum / (samples * samples);
