@@ -13,14 +13,18 @@ sealed class DisplayList(bool forTouch)
 
     public ReadOnlySpan<Placed> Items => CollectionsMarshal.AsSpan(_items);
 
+    /// <summary>Where the subtrees lifted in front of everything begin, in the order of their lifts.</summary>
+    public int LiftedFrom { get; private set; }
+
     /// <param name="onlyDecoded">Leaves out the graphics whose pictures are still being decoded.</param>
     public void Rebuild(bool onlyDecoded = false)
     {
         _items.Clear();
-        (_arrivals, _onlyDecoded) = (0, onlyDecoded);
+        (_arrivals, _onlyDecoded, LiftedFrom) = (0, onlyDecoded, 0);
         if (Camera.Main is { Enabled: false })
             return;
         Add(Scene.Root, Camera.ToScreen, 1, mask: -1);
+        LiftedFrom = _items.Count;
         while (_lifted.TryDequeue(out var lifted, out _))
             Add(lifted.Node, lifted.Parent, lifted.Alpha, mask: -1);
     }

@@ -22,6 +22,7 @@ public sealed partial class Renderer
 
     readonly Backdrop _backdrop = new();
     readonly Damage _stale = new();
+    Action<SKCanvas, Rect>? _repaintKept;
     int _settledBefore, _stillFrames;
 
     /// <summary>Keeps the still items at the back when much of the screen is painted again, or when they have stood still for a
@@ -36,22 +37,26 @@ public sealed partial class Renderer
             _backdrop.Drop();
         RepaintChangesBehind();
 
+        // Kept ahead of a change, the items end where the lifted ones begin: a popup opens among those, in front of the rest.
+        bool isAhead = _stillFrames >= StillFrames;
+        int kept = isAhead ? Math.Min(settled, _now.LiftedFrom) : settled;
+
         // A canvas on the graphics card draws pictures cheaply, and copies pixels less so.
-        if (canvas.Context is not null || !stoodStill || settled <= _backdrop.Count)
+        if (canvas.Context is not null || !stoodStill || kept <= _backdrop.Count)
             return;
         // Once some are kept, taking in more pays only when they stay, and not in the midst of a popup springing in.
-        if (_stillFrames < StillFrames && (_backdrop.Count > 0 || _stillFrames < SettleFrames || PaintedShare() < BackdropShare))
+        if (!isAhead && (_backdrop.Count > 0 || _stillFrames < SettleFrames || PaintedShare() < BackdropShare))
             return;
         int next = FrontMostCover(_screen);
-        if (next >= settled)
+        if (next >= kept)
             return;
-        _backdrop.Keep(settled, Background, _screen.Size, backdrop =>
+        _backdrop.Keep(kept, Background, _screen.Size, backdrop =>
         {
             if (next < 0)
                 backdrop.Clear(Background);
             next = Math.Max(next, 0);
             _painter.Begin(backdrop);
-            PaintInside(mask: -1, _screen, ref next, end: settled);
+            PaintInside(mask: -1, _screen, ref next, end: kept);
         });
     }
 
@@ -79,22 +84,24 @@ public sealed partial class Renderer
     /// <summary>Paints the kept items that changed again, where they were and where they are.</summary>
     void RepaintChangesBehind()
     {
-        int count = _backdrop.Count;
         _stale.Clear();
-        for (int i = 0; i < count; i++)
+        for (int i = 0; i < _backdrop.Count; i++)
         {
             if (!_now.Items[i].LooksLike(_before.Items[i]) && ChangeAt(i) is { IsEmpty: false } change)
                 _stale.Add(change);
         }
-        _backdrop.Repaint(_stale.Areas, (backdrop, area) =>
-        {
-            int next = FrontMostCover(area, end: count);
-            if (next < 0)
-                backdrop.Clear(Background);
-            next = Math.Max(next, 0);
-            _painter.Begin(backdrop);
-            PaintInside(mask: -1, area, ref next, end: count);
-        });
+        if (_stale.Areas.Count > 0)
+            _backdrop.Repaint(_stale.Areas, _repaintKept ??= RepaintKept);
+    }
+
+    void RepaintKept(SKCanvas backdrop, Rect area)
+    {
+        int count = _backdrop.Count, next = FrontMostCover(area, end: count);
+        if (next < 0)
+            backdrop.Clear(Background);
+        next = Math.Max(next, 0);
+        _painter.Begin(backdrop);
+        PaintInside(mask: -1, area, ref next, end: count);
     }
 
     Rect ChangeAt(int index) => _now.Items[index].Bounds.Union(_before.Items[index].Bounds).Intersect(_screen);
