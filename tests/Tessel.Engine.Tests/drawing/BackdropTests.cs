@@ -72,6 +72,25 @@ public class BackdropTests
     }
 
     [Fact]
+    public void A_popup_that_opens_below_a_lifted_banner_does_not_draw_the_still_screen_again()
+    {
+        using var screen = new TestScreen("""
+            template Test stretch +Image color=#8ac
+              back size=500,700 +Tally color=#3a6
+              popup off size=560,800 order=1
+                panel stretch +Image color=#fff radius=30
+              banner at=0,500 size=640,76 order=2 +Image color=#fc4
+            """);
+        screen.Host.Stepped += () => screen.Host.Draw();
+        screen.Host.Run(1);
+
+        int before = Tally.Draws;
+        screen.Root["popup"].SetActive(true);
+        screen.Host.Run(0.25f);
+        Assert.Equal(before, Tally.Draws);
+    }
+
+    [Fact]
     public void What_is_kept_behind_gives_the_same_picture_as_drawing_everything_and_goes_when_it_changes()
     {
         using var screen = new TestScreen(PopupOverStillScreen);
