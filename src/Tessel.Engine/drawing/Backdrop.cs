@@ -11,7 +11,10 @@ sealed class Backdrop : IDisposable
     static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
 
     readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
-    SKSurface? _surface;
+    SKBitmap? _bitmap;
+    SKCanvas? _canvas;
+
+    /// <summary>Shows the bitmap's own pixels, not a copy of them, so that painting into it needs no new image.</summary>
     SKImage? _pixels;
 
     /// <summary>The items that it shows; none while it is empty.</summary>
@@ -24,28 +27,26 @@ sealed class Backdrop : IDisposable
     public void Keep(int count, SKColor background, Vector2 size, Action<SKCanvas> paint)
     {
         Drop();
-        _surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Bgra8888));
-        paint(_surface.Canvas);
-        (_pixels, Count, Background) = (_surface.Snapshot(), count, background);
+        _bitmap = new SKBitmap(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Bgra8888));
+        _canvas = new SKCanvas(_bitmap);
+        paint(_canvas);
+        (_pixels, Count, Background) = (SKImage.FromPixels(_bitmap.PeekPixels()), count, background);
     }
 
     /// <summary>Has <paramref name="paint"/> draw each area again, clipped to it.</summary>
     public void Repaint(IReadOnlyList<Rect> areas, Action<SKCanvas, Rect> paint)
     {
-        if (_surface is null || areas.Count == 0)
+        if (_canvas is null)
             return;
-        // Let go of the last snapshot first, so that the surface need not copy its pixels before they change.
-        _pixels?.Dispose();
-        var canvas = _surface.Canvas;
-        foreach (var area in areas)
+        for (int i = 0; i < areas.Count; i++)
         {
-            canvas.Save();
-            canvas.ResetMatrix();
-            canvas.ClipRect(SKRect.Create(area.X, area.Y, area.Width, area.Height));
-            paint(canvas, area);
-            canvas.Restore();
+            var area = areas[i];
+            _canvas.Save();
+            _canvas.ResetMatrix();
+            _canvas.ClipRect(SKRect.Create(area.X, area.Y, area.Width, area.Height));
+            paint(_canvas, area);
+            _canvas.Restore();
         }
-        _pixels = _surface.Snapshot();
     }
 
     /// <summary>Puts its pixels in place of what the canvas shows, within the canvas's clip.</summary>
@@ -58,8 +59,9 @@ sealed class Backdrop : IDisposable
     public void Drop()
     {
         _pixels?.Dispose();
-        _surface?.Dispose();
-        (_pixels, _surface, Count) = (null, null, 0);
+        _canvas?.Dispose();
+        _bitmap?.Dispose();
+        (_pixels, _canvas, _bitmap, Count) = (null, null, null, 0);
     }
 
     public void Dispose()
