@@ -79,7 +79,9 @@ static class BenchScenes
         yield return Watch("the album opens", () => game.Tap(card));
         game.Host.PressBackKey();
 
+        // The story layer slides in first, which is no part of the stage's opening.
         game.ShowLayer(E_LayerType.Story);
+        game.Host.Run(SettleSeconds);
         yield return Watch("a stage opens", game.StartStoryStage + (Action)game.Player.WaitForPlay, seconds: 0);
         yield return Watch("the pause popup opens", game.Host.PressBackKey);
         game.Host.PressBackKey();
