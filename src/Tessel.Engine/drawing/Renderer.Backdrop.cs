@@ -47,17 +47,10 @@ public sealed partial class Renderer
         // Once some are kept, taking in more pays only when they stay, and not in the midst of a popup springing in.
         if (!isAhead && (_backdrop.Count > 0 || _stillFrames < SettleFrames || PaintedShare() < BackdropShare))
             return;
-        int next = FrontMostCover(_screen);
-        if (next >= kept)
+        // Nothing of them shows behind a cover in front of them.
+        if (FrontMostCover(_screen) >= kept)
             return;
-        _backdrop.Keep(kept, Background, _screen.Size, backdrop =>
-        {
-            if (next < 0)
-                backdrop.Clear(Background);
-            next = Math.Max(next, 0);
-            _painter.Begin(backdrop);
-            PaintInside(mask: -1, _screen, ref next, end: kept);
-        });
+        _backdrop.Keep(kept, Background, _screen.Size, backdrop => PaintKept(backdrop, _screen, kept));
     }
 
     /// <summary>
@@ -91,12 +84,13 @@ public sealed partial class Renderer
                 _stale.Add(change);
         }
         if (_stale.Areas.Count > 0)
-            _backdrop.Repaint(_stale.Areas, _repaintKept ??= RepaintKept);
+            _backdrop.Repaint(_stale.Areas, _repaintKept ??= (backdrop, area) => PaintKept(backdrop, area, _backdrop.Count));
     }
 
-    void RepaintKept(SKCanvas backdrop, Rect area)
+    /// <summary>Paints the first items into the backdrop's canvas, within the area, from the front-most that covers it.</summary>
+    void PaintKept(SKCanvas backdrop, Rect area, int count)
     {
-        int count = _backdrop.Count, next = FrontMostCover(area, end: count);
+        int next = FrontMostCover(area, end: count);
         if (next < 0)
             backdrop.Clear(Background);
         next = Math.Max(next, 0);

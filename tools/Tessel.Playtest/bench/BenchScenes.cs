@@ -6,7 +6,8 @@ namespace Tessel.Playtest;
 static class BenchScenes
 {
     const float SteadySeconds = 5, SettleSeconds = 1.5f;
-    const int RubbingTurns = 3;
+    /// <summary>A worn cover has been rubbed this often before it is timed, and each cover is timed in so many turns.</summary>
+    const int WornRubs = 34, RubbingTurns = 3;
 
     /// <summary>The least that a frame could cost if all of it were drawn: one full-screen picture and two boards.</summary>
     public static Frames Floor()
@@ -112,7 +113,7 @@ static class BenchScenes
         var (freshMeter, wornMeter) = (new FrameMeter(fresh.Host), new FrameMeter(worn.Host));
         static void Rub(Session game, int times) => Wave(game, new(-220, 300), new(220, 120), times);
 
-        Rub(worn, times: 34);
+        Rub(worn, times: WornRubs);
         int stamps = Scene.FindAll<EraseStamp>().Count();
         Rub(fresh, times: 1);
         var (early, late) = (new Frames(), new Frames());
