@@ -71,6 +71,29 @@ public class DrawingTests
         static bool Differ(Color a, Color b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 0.4f;
     }
 
+    [Theory]
+    [InlineData(0, 1, 1, false)]
+    [InlineData(20, 1, 1, false)]
+    [InlineData(20, 1, 1, true)]
+    [InlineData(20, 2, 1, false)]
+    [InlineData(-35, 0.6f, 1.5f, false)]
+    public void Rays_stand_where_the_node_turns_them_however_the_parents_stretch_them(float angle, float wide, float tall, bool mirrored)
+    {
+        using var screen = new TestScreen("template Test stretch +Image color=#000\n  holder\n    rays size=200 +Sunburst color=#fff");
+        (screen.Root["holder"].Scale, screen.Root["holder"].Mirrored) = (new(wide, tall), mirrored);
+        screen.Root["holder/rays"].Angle = angle;
+        screen.Host.Step();
+        var shot = screen.Host.Capture();
+
+        // Twelve rays, each as wide as the gap after it; halfway out, a ray has faded to about 60 %.
+        foreach (float along in new[] { 0f, 30, 15, 45 })
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle + along));
+            var seen = shot.At(new Vector2(cos * wide * (mirrored ? -1 : 1), sin * tall) * 50);
+            Assert.InRange(seen.G, along % 30 == 0 ? 0.5f : 0, along % 30 == 0 ? 0.75f : 0.02f);
+        }
+    }
+
     [Fact]
     public void A_picture_that_is_still_being_decoded_holds_no_frame_up_and_shows_as_soon_as_it_is_ready()
     {
