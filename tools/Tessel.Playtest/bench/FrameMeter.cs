@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Tessel.Playtest;
 
-/// <summary>Draws every frame of a session, as the window does, and can time them.</summary>
+/// <summary>
+/// Draws every frame of a session, as the window does, and can time them. Timed or not, the frames keep to the real clock, so
+/// that other threads, such as those that decode pictures, get the time that they would.
+/// </summary>
 sealed class FrameMeter
 {
     public const double FrameMilliseconds = 25;
@@ -19,7 +22,6 @@ sealed class FrameMeter
         host.Stepped += EndFrame;
     }
 
-    /// <summary>The frames of the play keep to the real clock, so that other threads get the time that they would.</summary>
     /// <param name="into">Frames recorded before, to which these are added.</param>
     public Frames Record(Action play, Frames? into = null)
     {
@@ -40,11 +42,12 @@ sealed class FrameMeter
     {
         double stepped = Stopwatch.GetElapsedTime(_startTime).TotalMilliseconds;
         _host.Draw();
-        if (_recording is null)
-            return;
         double cost = Stopwatch.GetElapsedTime(_startTime).TotalMilliseconds;
-        var frame = new Frame(cost, cost - stepped, GC.CollectionCount(0) - _startCollections);
-        _recording.Add(frame, GC.GetAllocatedBytesForCurrentThread() - _startBytes);
+        if (_recording is not null)
+        {
+            var frame = new Frame(cost, cost - stepped, GC.CollectionCount(0) - _startCollections);
+            _recording.Add(frame, GC.GetAllocatedBytesForCurrentThread() - _startBytes);
+        }
         Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(FrameMilliseconds - cost, 0)));
     }
 }
