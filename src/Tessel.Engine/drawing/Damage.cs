@@ -12,22 +12,25 @@ sealed class Damage
     public void Clear() => _areas.Clear();
 
     /// <summary>Adds whatever came, went, moved, changed its look or changed its place in the order.</summary>
-    public void AddChanges(ReadOnlySpan<Placed> before, ReadOnlySpan<Placed> now)
+    /// <param name="beforeFrom">The first item of <paramref name="before"/> that could be seen.</param>
+    /// <param name="nowFrom">The first item of <paramref name="now"/> that can be seen; those behind it are not compared.</param>
+    public void AddChanges(ReadOnlySpan<Placed> before, ReadOnlySpan<Placed> now, int beforeFrom = 0, int nowFrom = 0)
     {
-        int furthest = -1;
-        for (int i = 0; i < now.Length; i++)
+        int furthest = beforeFrom - 1;
+        for (int i = nowFrom; i < now.Length; i++)
         {
             int last = now[i].Visual.LastIndex;
-            bool wasThere = last < before.Length && before[last].Visual == now[i].Visual;
+            bool wasThere = last >= beforeFrom && last < before.Length && before[last].Visual == now[i].Visual;
             if (wasThere && last > furthest && now[i].LooksLike(before[last]))
                 furthest = last;
             else
                 Add(wasThere ? now[i].Bounds.Union(before[last].Bounds) : now[i].Bounds);
             now[i].Visual.LastIndex = i;
         }
-        foreach (ref readonly var old in before)
+        foreach (ref readonly var old in before[beforeFrom..])
         {
-            if (old.Visual.LastIndex >= now.Length || now[old.Visual.LastIndex].Visual != old.Visual)
+            int last = old.Visual.LastIndex;
+            if (last < nowFrom || last >= now.Length || now[last].Visual != old.Visual)
                 Add(old.Bounds);
         }
     }

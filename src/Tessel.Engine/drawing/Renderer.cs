@@ -40,8 +40,8 @@ public sealed partial class Renderer : IDisposable
         TextureCache.ReleaseUnwanted();
 
         _damage.Clear();
-        _damage.AddChanges(_before.Items, _now.Items);
         var screen = new Rect(Vector2.Zero, App.ScreenSize);
+        AddVisibleChanges(screen);
         bool isNewScreen = screen != _screen;
         if (isNewScreen || (!keepsPixels && _damage.Areas.Count > 0))
             _damage.Add(_screen = screen);
@@ -51,6 +51,21 @@ public sealed partial class Renderer : IDisposable
         for (int i = 0; i < _damage.Areas.Count; i++)
             Paint(_damage.Areas[i]);
         return _damage.Areas;
+    }
+
+    /// <summary>
+    /// What changes behind a cover of the whole screen that stays as it was is not seen, such as a stage that is built behind
+    /// its loading screen.
+    /// </summary>
+    void AddVisibleChanges(Rect screen)
+    {
+        int now = FrontMostCover(_now.Items, screen), before = FrontMostCover(_before.Items, screen);
+        bool coverStays = now >= 0 && before >= 0 && _now.Items[now].Visual == _before.Items[before].Visual
+            && _now.Items[now].LooksLike(_before.Items[before]);
+        if (coverStays)
+            _damage.AddChanges(_before.Items, _now.Items, before, now);
+        else
+            _damage.AddChanges(_before.Items, _now.Items);
     }
 
     /// <summary>Small pictures are worth a short wait; a large one comes a frame or two late, and holds nothing up.</summary>
@@ -92,11 +107,13 @@ public sealed partial class Renderer : IDisposable
 
     /// <summary>Nothing behind a graphic that covers the whole area needs to be drawn.</summary>
     /// <param name="end">Only items before this one are looked at.</param>
-    int FrontMostCover(Rect area, int? end = null)
+    int FrontMostCover(Rect area, int? end = null) => FrontMostCover(_now.Items[..(end ?? _now.Items.Length)], area);
+
+    static int FrontMostCover(ReadOnlySpan<Placed> items, Rect area)
     {
-        for (int i = (end ?? _now.Items.Length) - 1; i >= 0; i--)
+        for (int i = items.Length - 1; i >= 0; i--)
         {
-            if (_now.Items[i] is { Visual: Graphic { IsOpaque: true }, Alpha: 1, Mask: < 0, IsUpright: true } item
+            if (items[i] is { Visual: Graphic { IsOpaque: true }, Alpha: 1, Mask: < 0, IsUpright: true } item
                 && new Rect(Vector2.Zero, item.Size).Transform(item.ToScreen).Inflate(0.25f).Contains(area))
                 return i;
         }

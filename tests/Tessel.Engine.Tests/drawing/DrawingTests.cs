@@ -71,6 +71,29 @@ public class DrawingTests
         static bool Differ(Color a, Color b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 0.4f;
     }
 
+    [Fact]
+    public void What_changes_behind_a_cover_of_the_whole_screen_is_not_painted_until_the_cover_goes()
+    {
+        using var screen = new TestScreen("""
+            template Test stretch +Image color=#00f
+              behind size=100 +Image color=#f00
+              cover stretch +Image color=#0f0
+              spinner size=80 at=0,300 +Image color=#fff
+            """);
+        screen.Host.Draw();
+        screen.Root["behind"].LocalPosition = new(200, 200);
+        var more = Scene.Create("more", screen.Root);
+        (more.Size, more.Add<Image>().Color, more.SiblingIndex) = (new(60, 60), Color.White, 0);
+        screen.Root["spinner"].Angle = 30;
+
+        var painted = Assert.Single(screen.Host.Draw());
+        Assert.True(painted.Width < 130 && painted.Height < 130, $"{painted} is more than the spinner");
+
+        screen.Root["cover"].SetActive(false);
+        Assert.Equal(App.ScreenSize, Assert.Single(screen.Host.Draw()).Size);
+        Assert.Equal(new Color(1, 0, 0), screen.Host.Capture().At(new(200, 200)));
+    }
+
     [Theory]
     [InlineData(0, 1, 1, false)]
     [InlineData(20, 1, 1, false)]
