@@ -13,14 +13,17 @@ public abstract class Operation : IEnumerator
 
     void IEnumerator.Reset() => throw new NotSupportedException();
 
-    /// <summary>Does the work on another thread, then hands its result to the main thread.</summary>
+    /// <summary>
+    /// Does the work on another thread, then hands its result to the main thread to finish, such as a template to decode. What
+    /// waits for it goes on in the frame after, so that no frame both decodes a screen and builds it.
+    /// </summary>
     private protected void Start<T>(Func<T> work, Action<T> finish) => App.RunInBackground(() =>
     {
         var result = work();
         App.Post(() =>
         {
-            IsDone = true;
             finish(result);
+            App.Post(() => IsDone = true);
         });
     });
 }

@@ -38,6 +38,20 @@ public class ContentPackTests
     }
 
     [Fact]
+    public void A_template_is_decoded_in_one_frame_and_handed_on_in_the_next()
+    {
+        using var host = new HeadlessHost();
+        string path = Path.Combine(host.DataFolder, "pack");
+        File.WriteAllBytes(path, Pack);
+        var request = ContentPack.Open(path)!.LoadAsync<Node>("panel");
+
+        host.RunUntil(() => request.Asset is not null);
+        Assert.False(request.IsDone);
+        host.Step();
+        Assert.True(request.IsDone);
+    }
+
+    [Fact]
     public void A_pack_that_is_missing_or_cut_short_anywhere_is_refused_with_an_error()
     {
         using var host = new HeadlessHost();

@@ -94,7 +94,10 @@ public sealed class SearchModeTests
         var line = Grid(steps: 32).Where(point => Math.Abs(point.Y - UpperBoard.Centre.Y) < 15).ToList();
         var spot = StagePlayer.EmptySpot;
         if (paused)
+        {
             game.TapInStage(Stage.Pause);
+            game.WaitFor<PopupPause>();
+        }
         else
         {
             game.RushPicture();
