@@ -117,6 +117,23 @@ public class DrawingTests
         }
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 0.5f)]
+    public void A_glow_fades_evenly_from_its_middle_to_its_rim_however_the_parents_stretch_it(float wide, float tall)
+    {
+        using var screen = new TestScreen("template Test stretch +Image color=#000\n  holder\n    glow size=400 +Glow color=#fff");
+        screen.Root["holder"].Scale = new(wide, tall);
+        screen.Host.Step();
+        var shot = screen.Host.Capture();
+
+        foreach (float share in new[] { 0f, 0.25f, 0.5f, 0.75f, 0.99f })
+        {
+            var seen = shot.At(new Vector2(wide * 0.6f, tall * 0.8f) * 200 * share);
+            Assert.InRange(seen.G, 1 - share - 0.02f, 1 - share + 0.02f);
+        }
+    }
+
     [Fact]
     public void A_picture_that_is_still_being_decoded_holds_no_frame_up_and_shows_as_soon_as_it_is_ready()
     {
