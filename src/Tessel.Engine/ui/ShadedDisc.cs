@@ -45,12 +45,14 @@ public abstract class ShadedDisc : Graphic
             area.Intersect(canvas.DeviceClipBounds);
         Shade(PixelsFor(area.Width, area.Height), area, middle, radius, turn);
 
+        var shaded = SKRect.Create(area.Width, area.Height);
+        using var copy = canvas.Context is null ? null : CopyOf(area.Size);
         var paint = painter.Fill(Color.White);
         paint.IsAntialias = false;
         canvas.Save();
         canvas.SetMatrix(isEven ? SKMatrix.Identity : SKMatrix.CreateTranslation(middle.X, middle.Y).PreConcat(stretch)
             .PreConcat(SKMatrix.CreateTranslation(-middle.X, -middle.Y)));
-        canvas.DrawImage(_image, SKRect.Create(area.Width, area.Height), area, isEven ? PixelForPixel : Stretched, paint);
+        canvas.DrawImage(copy ?? _image, shaded, area, isEven ? PixelForPixel : Stretched, paint);
         canvas.Restore();
     }
 
@@ -61,6 +63,16 @@ public abstract class ShadedDisc : Graphic
     /// <param name="left">Across from the middle to the middle of the row's first pixel, in pixels; down is <paramref name="y"/>.</param>
     /// <param name="turn">In radians, clockwise on the screen.</param>
     private protected abstract void ShadeRow(ref uint row, int width, float left, float y, float radius, float turn, in Shades shades);
+
+    /// <summary>
+    /// A canvas on the graphics card keeps what it was once given of a picture, so it is given the pixels anew at each drawing.
+    /// </summary>
+    SKImage CopyOf(SKSizeI size)
+    {
+        using var all = _pixels!.PeekPixels();
+        using var shaded = all.ExtractSubset(SKRectI.Create(size));
+        return SKImage.FromPixelCopy(shaded);
+    }
 
     /// <summary>Rows long enough for the last whole run of lanes to spill past the area.</summary>
     SKBitmap PixelsFor(int width, int height)
