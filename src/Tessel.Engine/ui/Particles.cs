@@ -15,6 +15,11 @@ public sealed class Particles : Graphic
     float _time, _due;
     bool _hasBurst;
 
+    // What one drawing of the particles of a sprite is made of.
+    SKRect[] _sources = [];
+    SKRotationScaleMatrix[] _places = [];
+    SKColor[] _colors = [];
+
     public Sprite[] Sprites { get; set; } = [];
     public Color[] Colors { get; set; } = [];
 
@@ -94,27 +99,69 @@ public sealed class Particles : Graphic
 
     internal override void Draw(Painter painter, SKRect box)
     {
-        foreach (var particle in _live)
+        if (Sprites.Length == 0)
         {
-            // Each one pops up quickly and dwindles over the last part of its life.
-            float share = particle.Age / particle.Life;
-            float radius = particle.Size / 2 * Math.Min(1, Math.Min(0.3f + share * 8, (1 - share) * 3));
-            var color = Colors.Length > 0 ? Colors[particle.Look / 16 % Colors.Length] * Color : Color;
-            painter.Canvas.Save();
-            painter.Canvas.Translate(particle.Place.X, box.Height - particle.Place.Y);
-            painter.Canvas.RotateDegrees(-particle.Angle);
-            if (Sprites.Length == 0)
-                painter.Canvas.DrawCircle(0, 0, radius, painter.Fill(color));
-            else
-                DrawSprite(painter, Sprites[particle.Look % Sprites.Length], radius, color);
-            painter.Canvas.Restore();
+            foreach (var particle in _live)
+                painter.Canvas.DrawCircle(particle.Place.X, box.Height - particle.Place.Y, RadiusOf(particle), painter.Fill(ColorOf(particle)));
+            return;
         }
+        for (int look = 0; look < Sprites.Length; look++)
+            DrawAll(painter, box, look);
     }
 
-    static void DrawSprite(Painter painter, Sprite sprite, float radius, Color color)
+    // Each one pops up quickly and dwindles over the last part of its life.
+    static float RadiusOf(in Particle particle)
     {
+        float share = particle.Age / particle.Life;
+        return particle.Size / 2 * Math.Min(1, Math.Min(0.3f + share * 8, (1 - share) * 3));
+    }
+
+    Color ColorOf(in Particle particle) => Colors.Length > 0 ? Colors[particle.Look / 16 % Colors.Length] * Color : Color;
+
+    /// <summary>
+    /// The particles that show one sprite, in a single drawing: one at a time, the CPU spends more on setting each up than on
+    /// its few pixels.
+    /// </summary>
+    void DrawAll(Painter painter, SKRect box, int look)
+    {
+        var sprite = Sprites[look];
         sprite.Texture.Want();
-        var box = new SKRect(-radius, -radius, radius, radius).AspectFit(new(sprite.Rect.Width, sprite.Rect.Height));
-        painter.DrawSprite(sprite, box, painter.Tint(color));
+        if (sprite.Cut(out var source, withRim: true) is not { } image)
+            return;
+
+        int count = 0;
+        foreach (var particle in _live)
+        {
+            if (particle.Look % Sprites.Length != look)
+                continue;
+            var fitted = new SKRect(-1, -1, 1, 1).AspectFit(new(sprite.Rect.Width, sprite.Rect.Height));
+            float scale = RadiusOf(particle) * fitted.Width / source.Width;
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(-particle.Angle));
+            var (across, down) = (scale * cos, scale * sin);
+            var middle = new SKPoint(source.Width / 2, source.Height / 2);
+            var place = new SKPoint(particle.Place.X, box.Height - particle.Place.Y);
+            var color = ColorOf(particle);
+            Room(count + 1);
+            _sources[count] = source;
+            _places[count] = new SKRotationScaleMatrix(across, down, place.X - (across * middle.X - down * middle.Y),
+                place.Y - (down * middle.X + across * middle.Y));
+            _colors[count++] = Painter.ToSkia(color);
+        }
+        if (count == 0)
+            return;
+
+        // The arrays are drawn whole; what is left over of them draws nothing.
+        Array.Fill(_places, default, count, _places.Length - count);
+        painter.Canvas.DrawAtlas(image, _sources, _places, _colors, SKBlendMode.Modulate, Painter.Sampling, painter.Fill(Color.White));
+    }
+
+    void Room(int count)
+    {
+        if (count <= _sources.Length)
+            return;
+        int room = (count + 15) / 16 * 16;
+        Array.Resize(ref _sources, room);
+        Array.Resize(ref _places, room);
+        Array.Resize(ref _colors, room);
     }
 }

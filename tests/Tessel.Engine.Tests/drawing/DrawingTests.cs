@@ -135,6 +135,22 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_particle_shows_its_sprite_in_its_colour_where_it_flies()
+    {
+        using var screen = new TestScreen("""
+            template Test stretch +Image color=#000
+              party at=100,200 +Particles sprites=ui/glow colors=[#f00] burst=1 speed=0,0 diameter=80,80 life=9,9 spin=90,90
+            """);
+        screen.Host.Run(1);
+        var shot = screen.Host.Capture();
+
+        var middle = shot.At(new(100, 200));
+        Assert.True(middle is { R: > 0.95f, G: < 0.05f, B: < 0.05f }, $"{middle} is not red");
+        Assert.InRange(shot.At(new(130, 200)).R, 0.05f, 0.5f);
+        Assert.Equal(new Color(0, 0, 0), shot.At(new(150, 200)));
+    }
+
+    [Fact]
     public void A_picture_that_is_still_being_decoded_holds_no_frame_up_and_shows_as_soon_as_it_is_ready()
     {
         var forEver = TimeSpan.FromMinutes(1);
