@@ -129,23 +129,23 @@ public sealed class Particles : Graphic
         if (sprite.Cut(out var source, withRim: true) is not { } image)
             return;
 
+        // A particle's size is the diameter of the disc that the sprite fits in, and the sprite turns about its middle.
+        float perRadius = new SKRect(-1, -1, 1, 1).AspectFit(new(sprite.Rect.Width, sprite.Rect.Height)).Width / source.Width;
+        var middle = new SKPoint(source.Width / 2, source.Height / 2);
         int count = 0;
         foreach (var particle in _live)
         {
             if (particle.Look % Sprites.Length != look)
                 continue;
-            var fitted = new SKRect(-1, -1, 1, 1).AspectFit(new(sprite.Rect.Width, sprite.Rect.Height));
-            float scale = RadiusOf(particle) * fitted.Width / source.Width;
+            float scale = RadiusOf(particle) * perRadius;
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(-particle.Angle));
             var (across, down) = (scale * cos, scale * sin);
-            var middle = new SKPoint(source.Width / 2, source.Height / 2);
             var place = new SKPoint(particle.Place.X, box.Height - particle.Place.Y);
-            var color = ColorOf(particle);
             Room(count + 1);
             _sources[count] = source;
             _places[count] = new SKRotationScaleMatrix(across, down, place.X - (across * middle.X - down * middle.Y),
                 place.Y - (down * middle.X + across * middle.Y));
-            _colors[count++] = Painter.ToSkia(color);
+            _colors[count++] = Painter.ToSkia(ColorOf(particle));
         }
         if (count == 0)
             return;

@@ -12,7 +12,7 @@ public abstract class ShadedDisc : Graphic
 {
     static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest), Stretched = new(SKFilterMode.Linear);
     private protected static readonly int Lanes = Vector<float>.Count;
-    private protected static readonly Vector<float> LaneOffsets =
+    static readonly Vector<float> LaneOffsets =
         new([.. Enumerable.Range(0, Vector<float>.Count).Select(lane => (float)lane)]);
 
     SKBitmap? _pixels;
@@ -60,9 +60,8 @@ public abstract class ShadedDisc : Graphic
     /// Adds one row of the disc, premultiplied, to pixels that start out clear. Runs of <see cref="Lanes"/> pixels may spill
     /// up to a run past the row's end.
     /// </summary>
-    /// <param name="left">Across from the middle to the middle of the row's first pixel, in pixels; down is <paramref name="y"/>.</param>
     /// <param name="turn">In radians, clockwise on the screen.</param>
-    private protected abstract void ShadeRow(ref uint row, int width, float left, float y, float radius, float turn, in Shades shades);
+    private protected abstract void ShadeRow(ref uint pixels, in Row row, float turn, in Shades shades);
 
     /// <summary>
     /// A canvas on the graphics card keeps what it was once given of a picture, so it is given the pixels anew at each drawing.
@@ -107,19 +106,46 @@ public abstract class ShadedDisc : Graphic
             line.Clear();
             float y = area.Top + row + 0.5f - middle.Y;
             if (Math.Abs(y) < radius)
-                ShadeRow(ref MemoryMarshal.GetReference(line), area.Width, left, y, radius, turn, shades);
+                ShadeRow(ref MemoryMarshal.GetReference(line), new Row(y, left, area.Width, radius), turn, shades);
         }
     }
 
+    /// <summary>A row of pixels across the disc, measured in pixels from its middle; down is <see cref="Y"/>.</summary>
+    /// <param name="left">Across to the middle of the row's first pixel.</param>
+    private protected readonly struct Row(float y, float left, int width, float radius)
+    {
+        readonly Vector<float> _ySquared = new(y * y);
+
+        public float Y => y;
+        public float Radius => radius;
+
+        /// <summary>How far across the disc reaches, either way.</summary>
+        public float Reach { get; } = MathF.Sqrt(radius * radius - y * y);
+
+        /// <summary>The first and the last of the row's pixels whose middles lie between these distances across.</summary>
+        public (int First, int Last) Between(float from, float to) =>
+            (Math.Max(0, (int)MathF.Ceiling(from - left)), Math.Min(width - 1, (int)MathF.Floor(to - left)));
+
+        /// <summary>From the middle of the pixel at <paramref name="column"/> on, the distances across.</summary>
+        public Vector<float> Across(int column) => LaneOffsets + new Vector<float>(column + left);
+
+        /// <summary>How far from the disc's middle the pixels lie.</summary>
+        public Vector<float> Out(Vector<float> across) => Vector.SquareRoot(across * across + _ySquared);
+    }
+
     /// <summary>The colour's premultiplied pixels, from clear to full.</summary>
-    private protected readonly struct Shades(Color color)
+    private protected readonly struct Shades
     {
         static readonly Vector<float> Half = new(0.5f);
 
-        readonly Vector<float> _opacity = new(255 * Math.Clamp(color.A, 0, 1)),
-            _red = new(255 * Math.Clamp(color.A, 0, 1) * Math.Clamp(color.R, 0, 1)),
-            _green = new(255 * Math.Clamp(color.A, 0, 1) * Math.Clamp(color.G, 0, 1)),
-            _blue = new(255 * Math.Clamp(color.A, 0, 1) * Math.Clamp(color.B, 0, 1));
+        readonly Vector<float> _opacity, _red, _green, _blue;
+
+        public Shades(Color color)
+        {
+            float full = 255 * Math.Clamp(color.A, 0, 1);
+            (_opacity, _red) = (new(full), new(full * Math.Clamp(color.R, 0, 1)));
+            (_green, _blue) = (new(full * Math.Clamp(color.G, 0, 1)), new(full * Math.Clamp(color.B, 0, 1)));
+        }
 
         /// <param name="share">From 0 to 1.</param>
         public Vector<uint> Of(Vector<float> share) => Vector.AsVectorUInt32((Round(share * _opacity) << 24)
@@ -130,7 +156,4 @@ public abstract class ShadedDisc : Graphic
 
     private protected static Vector<float> Clamp(Vector<float> value) =>
         Vector.Min(Vector<float>.One, Vector.Max(Vector<float>.Zero, value));
-
-    /// <summary>From the middle of the row's pixel at <paramref name="column"/> on, the distances across from the middle.</summary>
-    private protected static Vector<float> Across(int column, float left) => LaneOffsets + new Vector<float>(column + left);
 }

@@ -18,33 +18,32 @@ public sealed class Sunburst : ShadedDisc
         return new Rect((size - square) / 2, square);
     }
 
-    private protected override void ShadeRow(ref uint row, int width, float left, float y, float radius, float turn, in Shades shades)
+    private protected override void ShadeRow(ref uint pixels, in Row row, float turn, in Shades shades)
     {
-        float reach = MathF.Sqrt(radius * radius - y * y);
-        var (ySquared, fade) = (new Vector<float>(y * y), new Vector<float>(Fade / radius));
-        var bright = new Vector<float>(Fade);
+        var (bright, fade) = (new Vector<float>(Fade), new Vector<float>(Fade / row.Radius));
+        float y = row.Y;
         TurnEdges(turn);
         for (int ray = 0; ray < Rays; ray++)
         {
             // Each ray is the wedge between two edges; a pixel's cover is how far its middle lies inside both, up to one pixel.
             // Inside the first: first × p > -½, which is first.X y + ½ > first.Y x; inside the last: last.Y x > last.X y - ½.
             var (first, last) = (_first[ray], _last[ray]);
-            var (from, to) = (-reach, reach);
+            var (from, to) = (-row.Reach, row.Reach);
             Bound(first.Y, first.X * y + 0.5f, ref from, ref to);
             Bound(-last.Y, 0.5f - last.X * y, ref from, ref to);
-            int begin = Math.Max(0, (int)MathF.Ceiling(from - left)), end = Math.Min(width - 1, (int)MathF.Floor(to - left));
+            var (begin, end) = row.Between(from, to);
 
             var (intoFirst, firstSlope) = (new Vector<float>(first.X * y + 0.5f), new Vector<float>(first.Y));
             var (intoLast, lastSlope) = (new Vector<float>(0.5f - last.X * y), new Vector<float>(last.Y));
             for (int i = begin; i <= end; i += Lanes)
             {
-                var x = Across(i, left);
+                var x = row.Across(i);
                 var cover = Clamp(Vector.Min(intoFirst - firstSlope * x, intoLast + lastSlope * x));
-                var glow = Clamp(bright - Vector.SquareRoot(x * x + ySquared) * fade);
+                var glow = Clamp(bright - row.Out(x) * fade);
 
                 // Where rays meet in the middle, the stronger shade stands: a shade's opacity is its highest byte.
-                var before = Vector.LoadUnsafe(ref row, (nuint)i);
-                Vector.StoreUnsafe(Vector.Max(before, shades.Of(cover * glow)), ref row, (nuint)i);
+                var before = Vector.LoadUnsafe(ref pixels, (nuint)i);
+                Vector.StoreUnsafe(Vector.Max(before, shades.Of(cover * glow)), ref pixels, (nuint)i);
             }
         }
     }
