@@ -7,7 +7,9 @@ sealed class ResultsTour : ITour
     {
         WinAndLose(camera);
         EndChapter(camera);
+        Replay(camera);
         HardStage(camera);
+        LastChest(camera);
         Challenge(camera);
     }
 
@@ -55,6 +57,19 @@ sealed class ResultsTour : ITour
         camera.Take(game, "result-chapter-complete", after: 1.5f);
     }
 
+    /// <summary>A stage played again pays no coins.</summary>
+    static void Replay(Photographer camera)
+    {
+        using var game = Session.InLobby(camera.Speaking(Profiles.At(4)));
+        game.Tap(game.Reveal<StageItem>(0)["storyItem"]);
+        game.Player.Finish();
+        camera.Take(game, "result-clear-replay", after: 3.5f);
+        game.Tap<PopupGameClear>("AnimationRoot/button/button_ad");
+        game.WatchAdvert();
+        game.Tap<PopupReward>("AnimationRoot/button_claim");
+        camera.Take(game, "result-clear-replay-advert-paid", after: 1.5f);
+    }
+
     static void HardStage(Photographer camera)
     {
         using var game = Session.InLobby(camera.Speaking(Profiles.At(2)));
@@ -62,6 +77,19 @@ sealed class ResultsTour : ITour
         game.TapInLobby("storyMode/btn/btn_stage");
         game.Player.Finish();
         camera.Take(game, "result-hard-clear", after: 3.5f);
+    }
+
+    /// <summary>The last star chest, opened from the clear screen, leaves no chest to earn stars for.</summary>
+    static void LastChest(Photographer camera)
+    {
+        using var game = Session.InLobby(camera.Speaking(Profiles.Finished.With("star_reward", 10).With("star_count", 12)));
+        game.SwitchDifficulty();
+        game.Tap(game.Reveal<StageItem>(0)["hardItem"]);
+        game.Player.Finish();
+        game.Host.Run(3.5f);
+        game.Tap<PopupGameClearHard>("AnimationRoot/star_box");
+        game.OpenBox<PopupStarBox>();
+        camera.Take(game, "result-hard-last-chest", after: 2);
     }
 
     static void Challenge(Photographer camera)

@@ -18,8 +18,8 @@ public abstract class ClearScreen : AbstractPopup
     QVText level_num => Body.Get<QVText>("level_num");
     Button btn_ad => Body.Get<Button>("button/button_ad");
     QVText text_adCoin => Body.Get<QVText>("button/button_ad/text_coin");
-    Node rewardCoinObj => Body["coin_gain"];
-    QVText rewardCoinText => Body.Get<QVText>("coin_gain/text");
+    Node rewardCoinObj => Body["button/coin_gain"];
+    QVText rewardCoinText => Body.Get<QVText>("button/coin_gain/text");
 
     /// <summary>The key means home, but only once the buttons are there.</summary>
     public override void TakeBackKey()

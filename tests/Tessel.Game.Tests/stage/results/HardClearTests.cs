@@ -40,7 +40,7 @@ public sealed class HardClearTests
         game.Tap(game.Reveal<StageItem>(0)["hardItem"]);
 
         var screen = Clear(game);
-        Assert.Equal(stars == 1, screen["coin_gain"].IsActiveInScene);
+        Assert.Equal(stars == 1, screen["button/coin_gain"].IsActiveInScene);
         game.Host.Run(2);
         game.Host.PressBackKey();
         game.WaitForLobby();

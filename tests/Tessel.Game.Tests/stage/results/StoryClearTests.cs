@@ -15,7 +15,7 @@ public sealed class StoryClearTests
     {
         using var game = Cleared(Profiles.At(2));
         Assert.Equal((new Goods(350, 5), 350, 3), (Goods.Saved, Stage.Coins, SavedProgress));
-        Assert.Equal("x50 Coins", Screen.Reads("coin_gain/text"));
+        Assert.Equal("x50 Coins", Screen.Reads("button/coin_gain/text"));
 
         game.Tap<PopupGameClear>("AnimationRoot/button/button_ad");
         game.EarnAdvertCoins();
@@ -26,20 +26,38 @@ public sealed class StoryClearTests
         Assert.Equal((new Goods(450, 4), 3, 6), (Goods.Saved, Stage.Manager.SelectStageData.index, Stage.Left));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Once_the_advert_has_paid_the_buttons_leave_no_gap_under_the_coins(bool isHard)
-    {
-        using var game = isHard ? Stage.StartHard(Profiles.At(3)) : Session.InStage(Profiles.At(2));
-        game.Player.Finish();
-        var screen = (isHard ? game.WaitFor<PopupGameClearHard>().Node : game.WaitFor<PopupGameClear>().Node)["AnimationRoot"];
-        game.Tap(screen["button/button_ad"]);
-        game.EarnAdvertCoins();
+    /// <summary>A gap between two lines that still reads as one group.</summary>
+    const float Together = 30;
 
-        var row = screen["button"].Children.Where(button => button.IsActiveInScene && button.TryGet<Button>() is not null)
-            .Select(button => button.WorldRect).Aggregate((one, other) => one.Union(other));
-        float above = screen["coin_gain"].WorldRect.Min.Y - row.Max.Y, below = row.Min.Y - screen["card"].WorldRect.Min.Y;
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(false, false, true)]
+    [InlineData(false, true, false)]
+    [InlineData(false, true, true)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    public void The_coins_and_the_buttons_close_up_under_the_page_whatever_is_not_there(
+        bool isHard, bool isReplay, bool isAdvertPaid)
+    {
+        using var game = ClearedToSee(isHard, isReplay);
+        var screen = Session.FrontPopup!.Node["AnimationRoot"];
+        if (isAdvertPaid)
+        {
+            game.Tap(screen["button/button_ad"]);
+            game.EarnAdvertCoins();
+        }
+        else
+        {
+            game.Host.Run(3);
+        }
+
+        var coins = screen.Find("button/coin_gain") is { IsActiveInScene: true } line ? line : null;
+        Assert.Equal(!isReplay, coins is not null);
+        var buttons = screen["button"].Children.Where(button => button.IsActiveInScene && button.TryGet<Button>() is not null);
+        var lines = LinesDown([.. buttons.Append(coins).OfType<Node>().Select(node => node.WorldRect)]);
+        var gaps = lines.Zip(lines.Skip(1), (upper, lower) => upper.Min.Y - lower.Max.Y).ToList();
+        float above = screen["page"].WorldRect.Min.Y - lines[0].Max.Y, below = lines[^1].Min.Y - screen["card"].WorldRect.Min.Y;
+        Assert.All(gaps, gap => Assert.InRange(gap, 0, Together));
         Assert.InRange(above, 0, below);
     }
 
@@ -51,7 +69,7 @@ public sealed class StoryClearTests
         game.Tap(game.Reveal<StageItem>(9)["storyItem"]);
         game.Player.Finish();
         game.Host.Run(4);
-        Assert.Equal((new Goods(300, 0), 11, false), (Goods.Saved, SavedProgress, Screen["coin_gain"].IsActiveInScene));
+        Assert.Equal((new Goods(300, 0), 11, false), (Goods.Saved, SavedProgress, Screen["button/coin_gain"].IsActiveInScene));
 
         game.Tap<PopupGameClear>(Next);
         game.Tap<PopupIngameHeartShop>("AnimationRoot/btn_buy_1");
@@ -136,6 +154,42 @@ public sealed class StoryClearTests
 
         game.Tap<PopupGameClear>(Finish);
         game.CloseAdvertsUntil(() => Session.Global.LobbyUI.IsActiveSelf);
+    }
+
+    /// <summary>A first clear or a replay, of a story or a hard stage, at its clear screen.</summary>
+    static Session ClearedToSee(bool isHard, bool isReplay)
+    {
+        const string Record = """{"hardChapterInfoList":[{"chapterIndex":1,"giftBox":0,"clearStageIndexList":"1"}]}""";
+        var game = (isHard, isReplay) switch
+        {
+            (false, false) => Session.InStage(Profiles.At(2)),
+            (true, false) => Stage.StartHard(Profiles.At(3)),
+            _ => Session.InLobby(Profiles.At(3).With("open_hard_no", 2).With("hardChapterInfoList", Record)),
+        };
+        if (isReplay)
+        {
+            if (isHard)
+                game.SwitchDifficulty();
+            game.Tap(game.Reveal<StageItem>(0)[isHard ? "hardItem" : "storyItem"]);
+            game.Player.WaitForPlay();
+        }
+        game.Player.Finish();
+        game.Host.RunUntil(() => Session.FrontPopup is ClearScreen);
+        return game;
+    }
+
+    /// <summary>The rectangles from the top down, those side by side made one.</summary>
+    static List<Rect> LinesDown(List<Rect> rects)
+    {
+        List<Rect> lines = [];
+        foreach (var rect in rects.OrderByDescending(rect => rect.Max.Y))
+        {
+            if (lines.Count > 0 && rect.Max.Y > lines[^1].Min.Y)
+                lines[^1] = lines[^1].Union(rect);
+            else
+                lines.Add(rect);
+        }
+        return lines;
     }
 
     static Session Cleared(SessionOptions profile)
