@@ -13,7 +13,7 @@ public sealed partial class CampaignPlayer
             var screen = Clear<PopupGameClearHard>(Tables.GetstageHardRow(stage)!, () => Account.open_hard_no);
             if (ChestEarnedAt(stage) is { } chest)
             {
-                game.Tap(screen["star_box"]);
+                game.Tap(screen["stars/star_box"]);
                 OpenBox<PopupStarBox>(chest);
             }
 

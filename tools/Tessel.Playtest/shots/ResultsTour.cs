@@ -87,7 +87,7 @@ sealed class ResultsTour : ITour
         game.Tap(game.Reveal<StageItem>(0)["hardItem"]);
         game.Player.Finish();
         game.Host.Run(3.5f);
-        game.Tap<PopupGameClearHard>("AnimationRoot/star_box");
+        game.Tap<PopupGameClearHard>("AnimationRoot/stars/star_box");
         game.OpenBox<PopupStarBox>();
         camera.Take(game, "result-hard-last-chest", after: 2);
     }

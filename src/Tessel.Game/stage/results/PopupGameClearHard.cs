@@ -11,8 +11,10 @@ public sealed class PopupGameClearHard : ClearScreen
 
     Node lockNextBtnObj => Body["button/button_lock"];
     Node AllClearedSign => Body["button/all_cleared"];
-    Node starParticle => Body["star/star_particle"];
-    Node starBoxObj => Body["star_box"];
+    Node starParticle => Body["stars/star/star_particle"];
+    Node starBoxObj => Body["stars/star_box"];
+    Node text_star => Body["page/text"];
+    Node text_all_open => Body["page/text_all_open"];
     Button btnStarBox => starBoxObj.Get<Button>();
     QVText text_star_count => starBoxObj.Get<QVText>("text_box/text");
     Node boxLightObj => starBoxObj["box_light"];
@@ -47,8 +49,11 @@ public sealed class PopupGameClearHard : ClearScreen
     void UpdateStarCount()
     {
         var account = MyInfo.Account;
-        starBoxObj.SetActive(!account.isOverStarReward);
-        if (account.isOverStarReward)
+        bool isOver = account.isOverStarReward;
+        starBoxObj.SetActive(!isOver);
+        text_star.SetActive(!isOver);
+        text_all_open.SetActive(isOver);
+        if (isOver)
             return;
         text_star_count.text = PopupStarBox.ProgressText;
         btnStarBox.Enabled = starBoxObj.Get<Animator>().Enabled = account.IsStarRewardAble;

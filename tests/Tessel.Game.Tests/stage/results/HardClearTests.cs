@@ -10,20 +10,20 @@ public sealed class HardClearTests
         using var game = Stage.StartHard(Profiles.At(3).With("star_count", 1));
         var screen = Clear(game);
         Assert.Equal((new Goods(370, 5), (2, 2)), (Goods.Saved, Saved));
-        Assert.Equal("1/3", screen.Reads("star_box/text_box/text"));
+        Assert.Equal("1/3", screen.Reads("stars/star_box/text_box/text"));
         game.Host.Run(2);
-        Assert.Equal(("2/3", false), (screen.Reads("star_box/text_box/text"), Session.CanTap(screen["star_box"])));
+        Assert.Equal(("2/3", false), (screen.Reads("stars/star_box/text_box/text"), Session.CanTap(screen["stars/star_box"])));
 
         game.Tap(screen["button/button_next"]);
         screen = Clear(game);
-        game.Tap(screen["star_box"]);
-        Assert.Equal(0, screen["star/star_particle"].SortingOrder);
+        game.Tap(screen["stars/star_box"]);
+        Assert.Equal(0, screen["stars/star/star_particle"].SortingOrder);
         game.OpenBox<PopupStarBox>();
         game.Host.Run(2);
-        Assert.Equal(200, screen["star/star_particle"].SortingOrder);
+        Assert.Equal(200, screen["stars/star/star_particle"].SortingOrder);
 
         Assert.Equal((new Goods(370 + 70 + 150, 5, 1), (3, 0), 590), (Goods.Saved, Saved, Stage.Coins));
-        Assert.Equal("0/5", screen.Reads("star_box/text_box/text"));
+        Assert.Equal("0/5", screen.Reads("stars/star_box/text_box/text"));
         Assert.Equal("button_lock", WayOn(screen));
         Assert.Equal(3, PreferenceStore.GetInt("open_stage_no"));
     }
@@ -54,6 +54,46 @@ public sealed class HardClearTests
         using var game = Stage.StartHard(Profiles.At(81).With("open_hard_no", 80));
 
         Assert.Equal("all_cleared", WayOn(Clear(game)));
+    }
+
+    public enum Chests { Waiting, LastOpenedHere, AllOpened }
+
+    [Theory]
+    [InlineData(Chests.Waiting)]
+    [InlineData(Chests.LastOpenedHere)]
+    [InlineData(Chests.AllOpened)]
+    public void Once_every_chest_is_open_the_star_stands_alone_in_the_middle_and_says_so(Chests chests)
+    {
+        const string Record = """{"hardChapterInfoList":[{"chapterIndex":1,"giftBox":0,"clearStageIndexList":"1,2,3"}]}""";
+        using var game = chests switch
+        {
+            Chests.Waiting => Stage.StartHard(Profiles.At(3)),
+            Chests.LastOpenedHere => Stage.StartHard(Profiles.At(3).With("star_reward", 10).With("star_count", 11)),
+            _ => Session.InLobby(Profiles.At(8).With("open_hard_no", 4).With("hardChapterInfoList", Record).With("star_reward", 11)),
+        };
+        if (chests == Chests.AllOpened)
+        {
+            game.SwitchDifficulty();
+            game.Tap(game.Reveal<StageItem>(0)["hardItem"]);
+        }
+        var screen = Clear(game);
+        game.Host.Run(2);
+        if (chests == Chests.LastOpenedHere)
+        {
+            game.Tap(screen["stars/star_box"]);
+            game.OpenBox<PopupStarBox>();
+            game.Host.Run(2);
+        }
+
+        bool isAlone = chests != Chests.Waiting;
+        float middle = screen["page"].WorldCentre.X, star = screen["stars/star"].WorldCentre.X;
+        Assert.Equal(!isAlone, screen["stars/star_box"].IsActiveInScene);
+        if (isAlone)
+            Assert.Equal(middle, star, tolerance: 1);
+        else
+            Assert.InRange(middle, star, screen["stars/star_box"].WorldCentre.X);
+        var words = screen["page"].Children.Where(line => line.IsActiveInScene).Select(line => line.Get<QVText>().text);
+        Assert.Equal(Localized.Text(isAlone ? Strings.AllChestsOpen : Strings.HardStar), Assert.Single(words));
     }
 
     static string WayOn(Node screen) =>
