@@ -57,11 +57,25 @@ public sealed class CloudSaveTests : IDisposable
     [Theory]
     [InlineData(Platform.Desktop)]
     [InlineData(Platform.IOS)]
+    public void Only_a_save_over_a_backup_warns_that_it_replaces_one(Platform platform)
+    {
+        using (var first = InBackup("first", Profiles.At(5), platform))
+        {
+            Confirm(first, "base/btn_save", Strings.ConfirmFirstSave);
+            Confirm(first, "base/btn_save", Strings.ConfirmSave);
+        }
+        using var second = InBackup("second", Profiles.At(2), platform);
+        Confirm(second, "base/btn_save", Strings.ConfirmSave);
+    }
+
+    [Theory]
+    [InlineData(Platform.Desktop)]
+    [InlineData(Platform.IOS)]
     public void A_cancelled_save_writes_nothing_and_an_empty_cloud_loads_nothing(Platform platform)
     {
         using var game = InBackup("only", Profiles.Far, platform);
         game.Tap<PopupGameData>("base/btn_save");
-        game.AnswerMessage(Strings.ConfirmSave, "close");
+        game.AnswerMessage(Strings.ConfirmFirstSave, "close");
 
         Load(game);
 
@@ -221,7 +235,10 @@ public sealed class CloudSaveTests : IDisposable
         return game;
     }
 
-    static void Save(Session game) => Confirm(game, "base/btn_save", Strings.ConfirmSave);
+    /// <summary>Asks first whether to replace the backup, when there is one.</summary>
+    void Save(Session game) => Confirm(game, "base/btn_save", HasBackup ? Strings.ConfirmSave : Strings.ConfirmFirstSave);
+
+    bool HasBackup => Directory.Exists(Cloud) && Directory.GetFiles(Cloud).Length > 0;
 
     static void Load(Session game) => Confirm(game, "base/btn_download", Strings.ConfirmLoad);
 

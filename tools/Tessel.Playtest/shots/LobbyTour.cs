@@ -89,7 +89,13 @@ sealed class LobbyTour : ITour
         game.TapInSettings("button_data");
         game.WaitFor<PopupGameData>();
         camera.Take(game, "settings-backup");
-        game.Host.PressBackKey();
+        foreach (string backup in new[] { "settings-backup-first", "settings-backup-again" })
+        {
+            game.Tap<PopupGameData>("base/btn_save");
+            camera.Take(game, backup);
+            game.Tap<PopupNormal>("AnimationRoot/ok");
+        }
+        game.Tap<PopupGameData>("base/btn_close");
         game.TapInSettings("button_gdpr");
         game.Tap<PopupGDPR>("AnimationRoot/inSettings/disagree");
         camera.Take(game, "consent-refused");

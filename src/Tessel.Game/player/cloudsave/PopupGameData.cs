@@ -15,6 +15,9 @@ public sealed class PopupGameData : AbstractPopup
 
     UISaveData serverData = null!, deviceData = null!;
 
+    /// <summary>The cloud held a backup when the popup read it, or has had one since: a save then replaces it.</summary>
+    bool hasBackup;
+
     static bool IsOtherPlatform => App.Device.Platform == Platform.IOS;
 
     protected override void QuarvAwake()
@@ -39,7 +42,7 @@ public sealed class PopupGameData : AbstractPopup
 
     void OnClickBtnClose() => Hide();
 
-    void OnClickBtnSaveToServer() => Confirm(Strings.ConfirmSave, Save);
+    void OnClickBtnSaveToServer() => Confirm(hasBackup ? Strings.ConfirmSave : Strings.ConfirmFirstSave, Save);
 
     void OnClickBtnLoadFromServer() => Confirm(Strings.ConfirmLoad, () => Load(isOverrideUserData: true));
 
@@ -75,18 +78,21 @@ public sealed class PopupGameData : AbstractPopup
 
     void UpdateServerData(string document)
     {
+        NoteBackup(document);
         if (document == "" || TryRead(MyInfo.Instance.accountServer, document))
             UpdateUserInfo(refreshLobby: false);
     }
 
     void OnDataSaveSuccess(string document)
     {
+        NoteBackup(document);
         if (TryRead(MyInfo.Instance.accountServer, document))
             UpdateUserInfo(refreshLobby: false);
     }
 
     void UpdateDeviceData(string document)
     {
+        NoteBackup(document);
         if (!TryRead(MyInfo.Account, document) || !TryRead(MyInfo.Instance.accountServer, document))
             return;
         MyInfo.Account.SetNextHeartTime(MyInfo.Account.lastHeartTime);
@@ -102,6 +108,9 @@ public sealed class PopupGameData : AbstractPopup
         MyInfo.Options.SaveData();
         LobbyUI.Instance?.CheckIsNewIcon();
     }
+
+    /// <summary>A damaged document is a backup too: a save replaces it.</summary>
+    void NoteBackup(string document) => hasBackup |= document != "";
 
     void OnDataFailed(string message) => Online.Fail(message, Hide);
 
