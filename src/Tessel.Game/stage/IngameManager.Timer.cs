@@ -38,8 +38,8 @@ public sealed partial class IngameManager
         RemainTimeValue = GaugeSeconds;
         if (isGameDone)
             return;
-        TimerAni();
-        _nextTickDue = _stageClock.Time + _timerUpdateValue;
+        TimerAni(remainTimeValue);
+        _nextTickDue = _stageClock.Time + NextTickSeconds;
         _timeRoutine = StartRoutine(TimeCount());
         RunPictureClock(true);
         Tick();
@@ -58,10 +58,16 @@ public sealed partial class IngameManager
         ResetGauge();
     }
 
+    /// <summary>
+    /// A second, or what is left of the count when that is less: a count that a picture change begins at so many seconds and
+    /// a part must end when the gauge empties, not at the next whole second.
+    /// </summary>
+    float NextTickSeconds => Math.Min(_timerUpdateValue, remainTimeValue);
+
     IEnumerator TimeCount()
     {
         // Each tick is a little late; if that added up, the play would go on with an empty gauge.
-        for (; ; _nextTickDue += _timerUpdateValue)
+        for (; ; _nextTickDue += NextTickSeconds)
         {
             yield return Wait.Seconds((float)(_nextTickDue - _stageClock.Time));
             RemainTimeValue -= _timerUpdateValue;
@@ -83,9 +89,12 @@ public sealed partial class IngameManager
     void LoseTime()
     {
         isTimeDecrease = true;
-        RemainTimeValue = GaugeSeconds - SelectStageData.minus_time;
+        float minus = SelectStageData.minus_time, seconds = Math.Max(GaugeSeconds - minus, 0);
+
+        // A running count pays it from its own seconds, so that at each tick it still shows what the gauge does.
+        RemainTimeValue = isCounting && seconds > 0 ? remainTimeValue - minus : seconds;
         if (isCounting)
-            TimerAni();
+            TimerAni(seconds);
         else
             remainTimeImage.Fill = remainTimeValue / maxTimeValue;
         TimeDecreaseMinus();

@@ -156,6 +156,8 @@ public sealed class PauseTests
     [InlineData(Stage.Pair, Cause.Pause)]
     [InlineData(Stage.Focus, Cause.Pause)]
     [InlineData(Stage.Sameness, Cause.Pause)]
+    [InlineData(Stage.Normal, Cause.WrongTap)]
+    [InlineData(Stage.Focus, Cause.WrongTap)]
     public void The_hurry_warning_comes_at_the_same_second_of_the_gauge_after_a_pause_or_a_miss(int stage, Cause cause)
     {
         using var game = Stage.Start(Profiles.At(stage), row => (row.total_time, row.minus_time) = (15, 2));
@@ -170,6 +172,26 @@ public sealed class PauseTests
         game.Host.RunUntil(() => alarm.IsActiveInScene, seconds: 30);
 
         Assert.Equal(9, Stage.Seconds, tolerance: 0.05f);
+    }
+
+    /// <summary>A picture finished in the middle of a second starts the next with what is left of it.</summary>
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.8f)]
+    public void After_a_change_of_picture_the_stage_ends_when_the_gauge_is_empty(float lateInASecond)
+    {
+        using var game = Stage.Start(Profiles.At(Stage.TwoPictures), row => row.total_time = 12);
+        game.Host.Run(lateInASecond);
+        game.RushPicture();
+        game.WaitForNextPicture();
+        int left = Stage.Left;
+
+        game.Host.RunUntil(() => Stage.Seconds <= 0, seconds: 15);
+        game.Tap(Stage.Lower[0]);
+
+        Assert.True(Stage.Manager.isGameDone);
+        game.Host.Run(1);
+        Assert.Equal(left, Stage.Left);
     }
 
     /// <summary>Pauses the play in one of its ways for a while, and lets it go on.</summary>
