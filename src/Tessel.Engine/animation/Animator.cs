@@ -60,7 +60,7 @@ public partial class Animator : Component
     {
         if ((Take(Controller.FromAnyState, atEnd: false) ?? Take(State.Transitions, atEnd: false)) is { } next)
             Enter(next);
-        Advance(_enteredFrame == Clock.Frame ? 0 : Clock.DeltaTime);
+        Advance(_enteredFrame == Clock.Frame ? 0 : Node.Time.DeltaTime);
     }
 
     AnimatorState? Take(Transition[] transitions, bool atEnd)

@@ -1,8 +1,8 @@
 namespace Tessel.Engine;
 
 /// <summary>
-/// A change over time. It belongs to the node that it changes: it goes on while that node is inactive, and ends silently when
-/// the node is destroyed.
+/// A change over time. It belongs to the node that it changes, and follows that node's clock: it goes on while that node is
+/// inactive, and ends silently when the node is destroyed.
 /// </summary>
 public sealed partial class Tween
 {
@@ -61,7 +61,7 @@ public sealed partial class Tween
 
     void Step()
     {
-        if (IsDone || (_elapsed += Clock.DeltaTime) < 0)
+        if (IsDone || (_elapsed += _node.Time.DeltaTime) < 0)
             return;
         bool arrives = _elapsed + Clock.Slack >= _seconds;
         _ended = arrives;

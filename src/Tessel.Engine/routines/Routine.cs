@@ -9,6 +9,7 @@ public sealed class Routine
     readonly int _activation;
     bool _stopped;
     Phase _phase;
+    TimeScope? _clock;
     long _notBeforeFrame;
     double _notBeforeTime;
     Routine? _awaited;
@@ -26,9 +27,10 @@ public sealed class Routine
 
     public void Stop() => _stopped = true;
 
-    internal bool IsDue(Phase phase, Runtime now) =>
-        _phase == phase && now.Frame >= _notBeforeFrame && now.Time + Clock.Slack >= _notBeforeTime
-        && _awaited is not { IsDone: false };
+    /// <summary>Its waits are counted on the clock that its owner follows; while that is held, it stands still.</summary>
+    internal bool IsDue(Phase phase) =>
+        _phase == phase && _clock is { Runs: true } clock && clock.Frame >= _notBeforeFrame
+        && clock.Time + Clock.Slack >= _notBeforeTime && _awaited is not { IsDone: false };
 
     /// <summary>Runs up to the next pause.</summary>
     internal void Advance()
@@ -73,6 +75,9 @@ public sealed class Routine
         }
     }
 
-    void Pause(Phase phase, int frames, float seconds, Routine? awaited = null) =>
-        (_phase, _notBeforeFrame, _notBeforeTime, _awaited) = (phase, Clock.Frame + frames, Clock.Time + seconds, awaited);
+    void Pause(Phase phase, int frames, float seconds, Routine? awaited = null)
+    {
+        var clock = _clock = Owner.Node.Time;
+        (_phase, _notBeforeFrame, _notBeforeTime, _awaited) = (phase, clock.Frame + frames, clock.Time + seconds, awaited);
+    }
 }

@@ -31,10 +31,9 @@ sealed class RoutineScheduler
 
     public void Resume(Phase phase)
     {
-        var now = Runtime.Current;
         for (int i = 0, count = _routines.Count; i < count; i++)
         {
-            if (_routines[i].IsDue(phase, now))
+            if (_routines[i].IsDue(phase))
                 _routines[i].Advance();
         }
         _routines.RemoveAll(static routine => routine.IsDone);

@@ -18,6 +18,6 @@ public sealed class Wait
     internal Phase Phase { get; }
     internal float Length { get; }
 
-    /// <summary>Game time, and at least until the next frame.</summary>
+    /// <summary>Seconds of the clock that the routine's owner follows, and at least until its next frame.</summary>
     public static Wait Seconds(float seconds) => new(Phase.Update, seconds);
 }

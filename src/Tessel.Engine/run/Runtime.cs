@@ -17,6 +17,8 @@ public sealed class Runtime : IDisposable
     {
         Host = host;
         Random = new Random(seed);
+        Everywhere = TimeScope.ForRun(Scopes);
+        Scene.Root.TimeScope = Everywhere;
         MakeCurrent();
         Camera.FitRoot();
     }
@@ -35,6 +37,12 @@ public sealed class Runtime : IDisposable
     internal RunState State { get; } = new();
     internal SceneLoop Scene { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
+
+    /// <summary>Every time scope of the run, each after the one that it is within.</summary>
+    internal List<TimeScope> Scopes { get; } = [];
+
+    /// <summary>The time scope of the scene's root, which all others are within.</summary>
+    internal TimeScope Everywhere { get; }
 
     internal long Frame { get; private set; }
     internal double Time { get; private set; }
@@ -56,6 +64,8 @@ public sealed class Runtime : IDisposable
         Frame++;
         Time += seconds;
         DeltaTime = seconds;
+        foreach (var scope in Scopes)
+            scope.Step(seconds);
 
         for (int due = _posted.Count; due > 0 && _posted.TryDequeue(out var action); due--)
             Log.Guard(action);

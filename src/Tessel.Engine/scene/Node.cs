@@ -12,6 +12,12 @@ public sealed partial class Node(string name)
     public string Tag { get; set; } = "";
     public string Layer { get; set; } = "";
 
+    /// <summary>A clock of its own, which this node and everything under it follow; none to follow the parent's.</summary>
+    public TimeScope? TimeScope { get; set; }
+
+    /// <summary>The clock that this node follows: its own, or else the nearest above it.</summary>
+    public TimeScope Time => TimeScope ?? Parent?.Time ?? Runtime.Current.Everywhere;
+
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => _children;
 

@@ -59,7 +59,7 @@ public sealed class Particles : Graphic
 
     internal override void OnAnimate()
     {
-        float seconds = Clock.DeltaTime;
+        float seconds = Node.Time.DeltaTime;
         foreach (ref var particle in CollectionsMarshal.AsSpan(_live))
         {
             particle.Velocity = (particle.Velocity - Vector2.UnitY * Gravity * seconds) * MathF.Exp(-Drag * seconds);

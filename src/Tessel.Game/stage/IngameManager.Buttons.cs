@@ -1,11 +1,8 @@
 namespace Tessel.Game;
 
-// The top bar, and everything else that interrupts the play.
+// The top bar, and the popups and adverts that it opens over the play.
 public sealed partial class IngameManager
 {
-    /// <summary>How many popups and adverts are holding the timer.</summary>
-    int _interruptions;
-
     public Animator ani_coin => TopBar.Get<Animator>("Top_coin");
 
     /// <summary>Where flying coins land.</summary>
@@ -69,31 +66,6 @@ public sealed partial class IngameManager
     {
         var resume = Interrupt();
         Popups.Show<TPopup>(popup => popup.delegateOnHideComplete = resume.Invoke);
-    }
-
-    /// <summary>Holds the timer, whatever else would start it, until the returned action is called.</summary>
-    Action Interrupt()
-    {
-        _interruptions++;
-        StopTimer();
-        return () =>
-        {
-            _interruptions--;
-            if (!isTouchBlock)
-                StartTimer();
-        };
-    }
-
-    /// <summary>A hint can finish a picture behind a popup or an advert; what follows must not open over them.</summary>
-    void WhenUninterrupted(Action action)
-    {
-        IEnumerator Wait()
-        {
-            while (_interruptions > 0)
-                yield return null;
-            action();
-        }
-        StartRoutine(Wait());
     }
 
     Action WhilePlayable(Action action) => () =>

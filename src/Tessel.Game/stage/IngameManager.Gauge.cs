@@ -54,12 +54,12 @@ public sealed partial class IngameManager
     /// <summary>Stops the drain where it is.</summary>
     void TimerInit() => Tween.Cancel(remainTimeImage.Node);
 
-    /// <summary>Drains the gauge from the remaining time.</summary>
-    void TimerAni()
+    /// <summary>Drains the gauge from so many seconds.</summary>
+    void TimerAni(float seconds)
     {
         TimerInit();
-        remainTimeImage.Fill = remainTimeValue / maxTimeValue;
-        Tween.Value(remainTimeImage.Node, remainTimeImage.Fill, 0, remainTimeValue, UpdateTimer);
+        remainTimeImage.Fill = seconds / maxTimeValue;
+        Tween.Value(remainTimeImage.Node, remainTimeImage.Fill, 0, seconds, UpdateTimer);
     }
 
     void UpdateTimer(float fill)

@@ -8,13 +8,13 @@ public sealed partial class IngameManager
     float remainTimeValue, maxTimeValue;
     Routine? _timeRoutine;
 
-    /// <summary>When the next second is counted.</summary>
+    /// <summary>When the next second is counted, on the stage's clock.</summary>
     double _nextTickDue;
 
-    /// <summary>What was left of the second when the timer stopped; none when a stage, a picture or a continue begins.</summary>
-    float? _heldTickSeconds;
+    /// <summary>The seconds count, and the stage is not held.</summary>
+    public bool isTimerOn => isCounting && !_stageClock.IsHeld;
 
-    public bool isTimerOn => _timeRoutine is { IsDone: false };
+    bool isCounting => _timeRoutine is { IsDone: false };
 
     /// <summary>Setting it to 0 or less fails the stage.</summary>
     public float RemainTimeValue
@@ -30,48 +30,46 @@ public sealed partial class IngameManager
     /// <summary>The seconds that the gauge shows.</summary>
     public float GaugeSeconds => remainTimeImage.Fill * maxTimeValue;
 
+    /// <summary>A count begins with a stage, a picture or a continue, and takes its first second at once.</summary>
     void StartTimer()
     {
-        if (isTimerOn || isGameDone || _interruptions > 0)
+        if (isCounting || isGameDone || _interruptions > 0)
             return;
         RemainTimeValue = GaugeSeconds;
         if (isGameDone)
             return;
-        TimerAni();
-
-        // A new count takes its first second at once; a held one goes on with the rest of its second, so that a pause
-        // neither costs nor gives time.
-        bool isNewCount = _heldTickSeconds is null;
-        _nextTickDue = Clock.Time + (_heldTickSeconds ?? _timerUpdateValue);
+        TimerAni(remainTimeValue);
+        _nextTickDue = _stageClock.Time + NextTickSeconds;
         _timeRoutine = StartRoutine(TimeCount());
-        if (isNewCount)
-            Tick();
+        RunPictureClock(true);
+        Tick();
     }
 
     void StopTimer()
     {
-        if (isTimerOn)
-            _heldTickSeconds = (float)Math.Max(_nextTickDue - Clock.Time, 0);
         _timeRoutine?.Stop();
+        RunPictureClock(false);
         TimerInit();
     }
 
     void ResetTime(float seconds)
     {
         remainTimeValue = maxTimeValue = seconds;
-        BeginNewCount();
         ResetGauge();
     }
 
-    /// <summary>The next start of the timer counts its first second at once.</summary>
-    void BeginNewCount() => _heldTickSeconds = null;
+    /// <summary>
+    /// A second, or what is left of the count when that is less: a count that a picture change begins at so many seconds and
+    /// a part must end when the gauge empties, not at the next whole second.
+    /// </summary>
+    float NextTickSeconds => Math.Min(_timerUpdateValue, remainTimeValue);
 
     IEnumerator TimeCount()
     {
         // Each tick is a little late; if that added up, the play would go on with an empty gauge.
-        for (; ; _nextTickDue += _timerUpdateValue)
+        for (; ; _nextTickDue += NextTickSeconds)
         {
-            yield return Wait.Seconds((float)(_nextTickDue - Clock.Time));
+            yield return Wait.Seconds((float)(_nextTickDue - _stageClock.Time));
             RemainTimeValue -= _timerUpdateValue;
             if (!isGameDone)
                 Tick();
@@ -91,9 +89,12 @@ public sealed partial class IngameManager
     void LoseTime()
     {
         isTimeDecrease = true;
-        RemainTimeValue = GaugeSeconds - SelectStageData.minus_time;
-        if (isTimerOn)
-            TimerAni();
+        float minus = SelectStageData.minus_time, seconds = Math.Max(GaugeSeconds - minus, 0);
+
+        // A running count pays it from its own seconds, so that at each tick it still shows what the gauge does.
+        RemainTimeValue = isCounting && seconds > 0 ? remainTimeValue - minus : seconds;
+        if (isCounting)
+            TimerAni(seconds);
         else
             remainTimeImage.Fill = remainTimeValue / maxTimeValue;
         TimeDecreaseMinus();

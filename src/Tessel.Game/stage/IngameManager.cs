@@ -72,6 +72,7 @@ public sealed partial class IngameManager : QVSingletonForSceneNode<IngameManage
 
     protected override void QuarvAwake()
     {
+        InitClocks();
         InitBoards();
         InitGauge();
         InitButtons();
@@ -103,7 +104,8 @@ public sealed partial class IngameManager : QVSingletonForSceneNode<IngameManage
         foreach (var node in Node.Subtree())
             Tween.Cancel(node);
         isImageChange = false;
-        _interruptions = _findsInFlight = 0;
+        _findsInFlight = 0;
+        EndInterruptions();
         ReleaseClearScreenAhead();
     }
 

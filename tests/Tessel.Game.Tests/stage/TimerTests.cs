@@ -47,12 +47,13 @@ public sealed class TimerTests
         AssertRunsOutAfter(game, seconds);
     }
 
+    /// <summary>The last turn stands still behind the interruption, and the picture ends after it.</summary>
     [Theory]
     [InlineData(Stage.Pause, 0.4f)]
     [InlineData(Stage.Pause, 6)]
     [InlineData(Stage.CoinShop, 6)]
     [InlineData(Stage.CoinAdvert, 4)]
-    public void A_picture_that_ends_behind_an_interruption_neither_starts_the_time_nor_doubles_it(string button, float length)
+    public void A_picture_whose_end_is_held_by_an_interruption_neither_starts_the_time_nor_doubles_it(string button, float length)
     {
         using var game = Stage.Start(Stage.Rotation);
         game.Tap(game.LeaveLastTurns(1)[0]);
@@ -60,10 +61,13 @@ public sealed class TimerTests
         game.TapInStage(button);
         float seconds = Stage.Seconds;
         game.Host.Run(length);
+        Stage.AssertSeconds(seconds);
+        Assert.Equal(4, Stage.Left);
         game.Host.PressBackKey();
+        game.Host.RunUntil(() => Stage.Left == 3);
+        seconds = Stage.Seconds;
         game.Player.WaitForPlay();
 
-        Assert.Equal(3, Stage.Left);
         AssertRunsOutAfter(game, seconds);
     }
 

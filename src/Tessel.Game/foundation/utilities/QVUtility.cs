@@ -27,6 +27,15 @@ public static partial class QVUtility
         action();
     }
 
+    /// <summary>The same, but the seconds are those of a clock other than its host's, which may be held.</summary>
+    public static IEnumerator After(float seconds, TimeScope clock, Action action)
+    {
+        const double Slack = 1e-5;
+        for (double due = clock.Time + seconds - Slack; clock.Time < due;)
+            yield return null;
+        action();
+    }
+
     /// <summary>The connectivity probe that every online action runs first.</summary>
     public static IEnumerator GetInternetState(Action<bool>? answer)
     {

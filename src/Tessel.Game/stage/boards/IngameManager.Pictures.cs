@@ -75,7 +75,6 @@ public sealed partial class IngameManager
         if (_tempMapDataList.Count == 0)
             (_tempMapDataList, _currentDiffIndex) = ([.. _selectMapDataList], 0);
         _currentMapfile = _tempMapDataList.Find(picture => picture == _nextMapfile) ?? Rng.Pick(_tempMapDataList);
-        BeginNewCount();
         SetImageData();
     }
 

@@ -40,10 +40,13 @@ public sealed class CheckItem : Component
         ReleaseAfter(MissSeconds);
     }
 
-    /// <summary>For a marker that was borrowed from the pool. It goes back even when the stage is left meanwhile.</summary>
+    /// <summary>
+    /// For a marker that was borrowed from the pool, after so many seconds of the stage's play. It goes back even when the
+    /// stage is left meanwhile.
+    /// </summary>
     public void ReleaseAfter(float seconds) =>
-        QVUtility.SetStartRoutine(
-            QVUtility.After(seconds, () => IngameManager.Instance.ReleaseCheckItemPool(this, isPositionReset: true)));
+        QVUtility.SetStartRoutine(QVUtility.After(seconds, Node.Time,
+            () => IngameManager.Instance.ReleaseCheckItemPool(this, isPositionReset: true)));
 
     public void UseHintItem(Vector2 position)
     {

@@ -32,14 +32,17 @@ public sealed partial class PieceItem : Component
         (pieceImage.Sprite, pieceImage.Color) = (sprite, isShow ? Color.White : Color.Clear);
     }
 
-    /// <summary>The magnified crop in the middle of a board. It shrinks, showing ever more plainly, and takes no taps.</summary>
-    public void SetZoomPieceData(Node board, Sprite crop, float seconds, float delay)
+    /// <summary>
+    /// The magnified crop in the middle of a board. It shrinks, showing ever more plainly, over so many seconds of the clock,
+    /// and takes no taps.
+    /// </summary>
+    public void SetZoomPieceData(Node board, Sprite crop, float seconds, TimeScope clock)
     {
         const float StartScale = 3.39f;
         Lay(ZoomName, board, new Rect(board.Size / 2, Vector2.Zero), takesTouches: false);
         ShowPicture(crop, crop.Rect.Size);
-        Node.Scale = new(StartScale);
-        Tween.Scale(Node, new(GameConfig.ZOOM_MIN_SIZE), seconds).After(delay);
+        (Node.Scale, Node.TimeScope) = (new(StartScale), clock);
+        Tween.Scale(Node, new(GameConfig.ZOOM_MIN_SIZE), seconds);
     }
 
     /// <summary>The invisible place where the crop was taken.</summary>
@@ -60,7 +63,7 @@ public sealed partial class PieceItem : Component
         StopAllRoutines();
         Tween.Cancel(Node);
         Tween.Cancel(rotationIMG.Node);
-        (Node.Name, Node.Tag) = ("Off", nameof(PieceItem));
+        (Node.Name, Node.Tag, Node.TimeScope) = ("Off", nameof(PieceItem), null);
         (pieceImage.Sprite, rotationIMG.Sprite) = (null, null);
         (rotationIMG.Node.Angle, rotationIMG.Node.Mirrored) = (0, false);
         IsPairAni = isRotationObj = isRotationAniPlay = false;
