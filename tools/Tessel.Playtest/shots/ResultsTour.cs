@@ -98,6 +98,10 @@ sealed class ResultsTour : ITour
         game.StartChallenge(0);
         game.Player.Finish();
         camera.Take(game, "result-challenge-won", after: 3.5f);
+        game.Tap<PopupChallengeResult>("AnimationRoot/base/btn_free_ad");
+        game.WatchAdvert();
+        game.Tap<PopupReward>("AnimationRoot/button_claim");
+        camera.Take(game, "result-challenge-advert-paid", after: 1.5f);
         game.Tap<PopupChallengeResult>("AnimationRoot/base/btn_ok");
         game.WaitFor<PopupContinue>(seconds: 300);
         game.Host.PressBackKey();

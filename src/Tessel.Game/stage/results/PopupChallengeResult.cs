@@ -9,7 +9,7 @@ public sealed class PopupChallengeResult : DecisionPopup
 
     QVText text_mode => Body.Get<QVText>("title_text/mode_text");
     QVText text_success_fail => Body.Get<QVText>("title_text/success_text");
-    Button btn_close => Body.Get<Button>("base/btn_close");
+    Button btn_close => Body.Get<Button>("btn_close");
     Button btn_home => Body.Get<Button>("base/btn_home");
     Button btn_ok => Body.Get<Button>("base/btn_ok");
     QVText text_btn_dec => Body.Get<QVText>("base/btn_ok/text");

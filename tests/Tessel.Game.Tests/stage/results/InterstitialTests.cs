@@ -10,6 +10,7 @@ public sealed class InterstitialTests
     [InlineData(Screen.Challenge, "base/btn_ok", 2, 4)]
     [InlineData(Screen.Story, "button/button_home", null, 5)]
     [InlineData(Screen.Challenge, "base/btn_home", null, 5)]
+    [InlineData(Screen.Challenge, "btn_close", null, 5)]
     [InlineData(Screen.Failure, "buttonClose", null, 4)]
     [InlineData(Screen.Pause, "btn_home", null, 4)]
     public void A_second_press_just_after_the_advert_has_closed_does_nothing(

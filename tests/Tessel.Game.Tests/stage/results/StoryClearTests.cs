@@ -54,8 +54,8 @@ public sealed class StoryClearTests
         var coins = screen.Find("button/coin_gain") is { IsActiveInScene: true } line ? line : null;
         Assert.Equal(!isReplay, coins is not null);
         var buttons = screen["button"].Children.Where(button => button.IsActiveInScene && button.TryGet<Button>() is not null);
-        var lines = LinesDown([.. buttons.Append(coins).OfType<Node>().Select(node => node.WorldRect)]);
-        var gaps = lines.Zip(lines.Skip(1), (upper, lower) => upper.Min.Y - lower.Max.Y).ToList();
+        var lines = LinesDown.Of(buttons.Append(coins).OfType<Node>().Select(node => node.WorldRect));
+        var gaps = LinesDown.Gaps(lines);
         float above = screen["page"].WorldRect.Min.Y - lines[0].Max.Y, below = lines[^1].Min.Y - screen["card"].WorldRect.Min.Y;
         Assert.All(gaps, gap => Assert.InRange(gap, 0, Together));
         Assert.InRange(above, 0, below);
@@ -176,20 +176,6 @@ public sealed class StoryClearTests
         game.Player.Finish();
         game.Host.RunUntil(() => Session.FrontPopup is ClearScreen);
         return game;
-    }
-
-    /// <summary>The rectangles from the top down, those side by side made one.</summary>
-    static List<Rect> LinesDown(List<Rect> rects)
-    {
-        List<Rect> lines = [];
-        foreach (var rect in rects.OrderByDescending(rect => rect.Max.Y))
-        {
-            if (lines.Count > 0 && rect.Max.Y > lines[^1].Min.Y)
-                lines[^1] = lines[^1].Union(rect);
-            else
-                lines.Add(rect);
-        }
-        return lines;
     }
 
     static Session Cleared(SessionOptions profile)
