@@ -60,7 +60,7 @@ public static class Resources
                 return [];
             var sheet = SheetFile.Parse(File.ReadAllBytes(file));
             string picture = Path.Combine(Path.GetDirectoryName(file)!, sheet.Picture);
-            var texture = new Texture(sheet.Picture, sheet.Width, sheet.Height, sheet.Density, () => SKData.Create(picture));
+            var texture = new Texture(picture, sheet.Width, sheet.Height, sheet.Density, () => SKData.Create(picture));
             return
             [
                 .. from slice in sheet.Slices

@@ -79,6 +79,18 @@ public sealed class StartUpDamageTests : IDisposable
         Assert.Equal($"{TesselGame.CannotGoOn}The font {path} is damaged: it cannot draw Aa0.", game.Host.Runtime.Failure);
     }
 
+    [Fact]
+    public void A_picture_cut_short_is_named_and_its_screen_still_shows()
+    {
+        string path = _content.Spoil("resources/art/title/scene.jpg", Harm.CutInHalf);
+        using var game = Session.OnTitle(Profiles.New with { Host = _content.Options.Host, AllowsErrors = true });
+
+        game.Host.Capture();
+
+        Assert.Contains($"The picture {path} is cut short, so only a part of it is shown.", game.Host.Errors);
+        Assert.Null(game.Host.Runtime.Failure);
+    }
+
     static TheoryData<string, Harm> EachHarm(params string[] files)
     {
         var cases = new TheoryData<string, Harm>();
