@@ -15,6 +15,7 @@ static class Launcher
         {
             dataFolder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder));
             using var claim = DataFolderLock.Take(dataFolder);
+            // A folder that cannot be written has said so already.
             if (claim is not null)
                 LogFolder.Check(dataFolder);
             using var window = new GameWindow(drawing);

@@ -49,7 +49,7 @@ public sealed partial class ContentPackLoaderJsonData() : ContentPackLoaderBase(
             }
             if (ContentPackManifestUtility.GetMinimal(manifest.Text) is "")
             {
-                _damage = $"{path} is damaged: it has no list of assets.";
+                _damage = $"{path} is damaged: it lists no assets.";
                 yield break;
             }
             AddContentPackDictionary(manifest.Text, packName);
