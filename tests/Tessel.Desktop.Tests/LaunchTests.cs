@@ -28,12 +28,31 @@ public sealed class LaunchTests : IDisposable
             line => Assert.Equal(NoDisplay, line));
     }
 
+    [Fact]
+    public void A_data_folder_whose_logs_cannot_be_kept_says_so_once_and_the_launch_goes_on()
+    {
+        File.WriteAllText(_folder["logs"], "");
+        Assert.Collection(
+            Complaints(_folder.Path),
+            line => Assert.StartsWith($"Nothing can be logged in {_folder["logs"]}: ", line),
+            line => Assert.Equal(NoDisplay, line));
+    }
+
+    [Theory]
+    [InlineData("Foo")]
+    [InlineData("7")]
+    public void A_way_of_drawing_that_is_not_one_is_refused_in_one_line_that_lists_them(string drawing)
+    {
+        Assert.Equal(
+            [$"--drawing takes one of Auto, Gpu, Cpu, not \"{drawing}\"."], Complaints(_folder.Path, "--drawing", drawing));
+    }
+
     public void Dispose() => _folder.Dispose();
 
-    static string[] Complaints(string dataFolder)
+    static string[] Complaints(string dataFolder, params string[] more)
     {
         string program = typeof(Launcher).Assembly.Location;
-        using var game = Process.Start(new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder])
+        using var game = Process.Start(new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, .. more])
         {
             RedirectStandardError = true,
             Environment = { ["SDL_VIDEO_DRIVER"] = "dummy" },

@@ -36,8 +36,9 @@ sealed partial class DesktopHost : IHost, IDisposable
 
     public void Write(LogEntry entry)
     {
+        // The player reads one line of each; a stack that follows is for the error log.
         if (entry.Level == LogLevel.Error)
-            Console.Error.WriteLine(entry.Message);
+            Console.Error.WriteLine(entry.Message.Split('\n', 2)[0].TrimEnd('\r'));
     }
 
     public void SetClipboard(string text)

@@ -34,9 +34,9 @@ sealed unsafe partial class GameWindow : IDisposable
     /// <summary>From the point of a mouse event to a pixel of the game's screen.</summary>
     public Vector2 ToScreen(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(_handle) - Viewport.Min;
 
-    public void Show(Sprite icon)
+    public void Show(Sprite? icon)
     {
-        if (Screenshot.Of(icon) is { } picture)
+        if (icon is not null && Screenshot.Of(icon) is { } picture)
         {
             fixed (uint* pixels = picture.Pixels)
             {

@@ -7,6 +7,7 @@ namespace Tessel.Engine;
 public static class Resources
 {
     static readonly PerRun<Dictionary<string, Sprite[]>> Sheets = new(() => []);
+    static readonly PerRun<HashSet<string>> Damaged = new(() => []);
 
     /// <summary>Every sprite of a sheet; none when there is no such sheet. Its picture is decoded when it is shown.</summary>
     public static IReadOnlyList<Sprite> LoadSprites(string path)
@@ -18,8 +19,14 @@ public static class Resources
 
     /// <summary>A drawing of <c>assets/art</c>, such as "ui/ring".</summary>
     /// <exception cref="FileNotFoundException">There is none.</exception>
-    public static Sprite LoadArt(string name) =>
-        LoadSprites($"art/{name}") is [var sprite, ..] ? sprite : throw new FileNotFoundException($"There is no drawing {name}.");
+    public static Sprite LoadArt(string name)
+    {
+        if (LoadSprites($"art/{name}") is [var sprite, ..])
+            return sprite;
+        string sheet = PathOf($"art/{name}{SheetFile.Extension}");
+        string problem = !File.Exists(sheet) ? "is missing" : Damaged.Value.Contains(sheet) ? "is damaged" : "holds no drawing";
+        throw new FileNotFoundException($"{sheet} {problem}.", sheet);
+    }
 
     /// <summary>A JSON text, or none. The loader keeps nothing of it, so there is nothing to release.</summary>
     public static string? LoadText(string path)
@@ -29,8 +36,19 @@ public static class Resources
     }
 
     /// <summary>A screen that the markup declares with <c>resource</c>, ready to be cloned.</summary>
-    public static Node LoadTemplate(string name) =>
-        Template.Load(File.ReadAllBytes(PathOf($"screens/{name}{Template.Extension}")));
+    /// <exception cref="DamagedContentException">It is missing, or it or a drawing that it shows cannot be read.</exception>
+    public static Node LoadTemplate(string name)
+    {
+        string file = PathOf($"screens/{name}{Template.Extension}");
+        try
+        {
+            return Template.Load(File.ReadAllBytes(file));
+        }
+        catch (Exception failure) when (failure is InvalidDataException || failure.IsDiskFailure())
+        {
+            throw new DamagedContentException($"{file} {DamagedContentException.Describe(failure)}", failure);
+        }
+    }
 
     internal static string PathOf(string file) => Path.Combine(App.ContentFolder, "resources", file);
 
@@ -42,7 +60,7 @@ public static class Resources
                 return [];
             var sheet = SheetFile.Parse(File.ReadAllBytes(file));
             string picture = Path.Combine(Path.GetDirectoryName(file)!, sheet.Picture);
-            var texture = new Texture(sheet.Picture, sheet.Width, sheet.Height, sheet.Density, () => SKData.Create(picture));
+            var texture = new Texture(picture, sheet.Width, sheet.Height, sheet.Density, () => SKData.Create(picture));
             return
             [
                 .. from slice in sheet.Slices
@@ -53,6 +71,7 @@ public static class Resources
         catch (Exception failure) when (failure is IOException or JsonException)
         {
             Log.Error($"The sheet {file} cannot be read: {failure.Message}");
+            Damaged.Value.Add(file);
             return [];
         }
     }

@@ -2,6 +2,16 @@ using SkiaSharp;
 
 namespace Tessel.Engine;
 
+public enum PictureState
+{
+    NotDecoded,
+    Whole,
+
+    /// <summary>The file ends early, or is damaged part of the way; what was read of it is shown.</summary>
+    CutShort,
+    Unreadable,
+}
+
 /// <summary>A picture file, measured in picture pixels. It is decoded on first use and let go when no longer shown.</summary>
 public sealed class Texture : IAsset
 {
@@ -11,6 +21,7 @@ public sealed class Texture : IAsset
     readonly Dictionary<SKRectI, SKImage> _cuts = [];
     Lazy<SKBitmap?>? _pixels;
     Task? _decoding;
+    int _state;
 
     internal Texture(string name, int width, int height, float density, Func<SKData?> read) =>
         (Name, Width, Height, Density, _read) = (name, width, height, density, read);
@@ -23,6 +34,9 @@ public sealed class Texture : IAsset
     public float Density { get; }
 
     internal double LastWanted { get; private set; }
+
+    /// <summary>What its decoding found, once it has been decoded.</summary>
+    public PictureState State => (PictureState)_state;
 
     /// <summary>Decoding it takes longer than a frame can wait.</summary>
     internal bool IsLarge => Bytes >= LargeBytes;
@@ -52,6 +66,13 @@ public sealed class Texture : IAsset
 
     /// <summary>After <see cref="Preload"/>.</summary>
     internal bool WaitUntilDecoded(TimeSpan patience) => IsDecoded || (patience > TimeSpan.Zero && _decoding!.Wait(patience));
+
+    /// <summary>Decodes it now, if it is not yet, and says what was found.</summary>
+    public PictureState Read()
+    {
+        _ = Want().Value;
+        return State;
+    }
 
     internal Lazy<SKBitmap?> Want()
     {
@@ -86,13 +107,34 @@ public sealed class Texture : IAsset
     {
         using var data = _read();
         using var codec = data is null ? null : SKCodec.Create(data);
-        if (codec is null || SKBitmap.Decode(codec, LayoutFor(codec.Info)) is not { } pixels)
+        var pixels = codec is null ? null : new SKBitmap(LayoutFor(codec.Info));
+        var result = pixels is null ? SKCodecResult.InvalidInput : codec!.GetPixels(pixels.Info, pixels.GetPixels());
+        // What was read of one that is cut short can still be shown; the rest is left clear.
+        var state = result switch
         {
-            Log.Error($"The picture {Name} cannot be read.");
+            SKCodecResult.Success => PictureState.Whole,
+            SKCodecResult.IncompleteInput or SKCodecResult.ErrorInInput => PictureState.CutShort,
+            _ => PictureState.Unreadable,
+        };
+        Report(state);
+        if (state == PictureState.Unreadable)
+        {
+            pixels?.Dispose();
             return null;
         }
-        pixels.SetImmutable();
+        pixels!.SetImmutable();
         return pixels;
+    }
+
+    /// <summary>Once for each picture, though it may be decoded again after it was let go.</summary>
+    void Report(PictureState state)
+    {
+        if (Interlocked.Exchange(ref _state, (int)state) == (int)state)
+            return;
+        if (state == PictureState.CutShort)
+            Log.Error($"The picture {Name} is cut short, so only a part of it is shown.");
+        else if (state == PictureState.Unreadable)
+            Log.Error($"The picture {Name} cannot be read.");
     }
 
     static SKImageInfo LayoutFor(SKImageInfo file) =>

@@ -8,7 +8,7 @@ sealed class BoundedLog(string fileName)
     const int MostBytes = 256 * 1024, LongestLine = 16 * 1024;
 
     readonly Lock _lock = new();
-    readonly string _path = Path.Combine(App.DataFolder, "logs", fileName);
+    readonly string _path = Path.Combine(App.DataFolder, LocalClients.LogFolder, fileName);
 
     public void Append(string line)
     {

@@ -3,6 +3,9 @@ namespace Tessel.Services.Local;
 /// <summary>Clients that keep everything on this machine.</summary>
 public static class LocalClients
 {
+    /// <summary>The folder of the logs, in the data folder.</summary>
+    public const string LogFolder = "logs";
+
     public static Clients Create()
     {
         var errors = new BoundedLog("errors.log");

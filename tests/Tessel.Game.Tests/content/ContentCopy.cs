@@ -2,6 +2,15 @@ using System.Text;
 
 namespace Tessel.Game.Tests;
 
+/// <summary>What befalls a file of the content.</summary>
+public enum Harm
+{
+    CutInHalf,
+    Emptied,
+    Removed,
+    Noise,
+}
+
 /// <summary>The baked content with packs that a test may change. The rest are links, since the music is large.</summary>
 sealed class ContentCopy : IDisposable
 {
@@ -21,6 +30,8 @@ sealed class ContentCopy : IDisposable
                 File.CreateSymbolicLink(PathOf($"{packs}/{Path.GetFileName(file)}"), file);
         }
     }
+
+    public string Folder => _folder.Path;
 
     public SessionOptions Options => new() { Host = new() { ContentFolder = _folder.Path }, AllowsErrors = true };
 
@@ -74,6 +85,28 @@ sealed class ContentCopy : IDisposable
         File.Delete(path);
         File.WriteAllText(path, text);
     }
+
+    /// <summary>Harms a file of the content, such as "resources/fonts/latin.ttf".</summary>
+    /// <returns>Its full path.</returns>
+    public string Spoil(string file, Harm harm)
+    {
+        string folder = _folder.Path;
+        foreach (string name in Path.GetDirectoryName(file)!.Split('/'))
+            OwnFolder(folder = Path.Combine(folder, name));
+        string path = _folder[file];
+        byte[] bytes = File.ReadAllBytes(path);
+        File.Delete(path);
+        if (harm != Harm.Removed)
+            File.WriteAllBytes(path, Harmed(harm, bytes));
+        return path;
+    }
+
+    public static byte[] Harmed(Harm harm, byte[] bytes) => harm switch
+    {
+        Harm.CutInHalf => bytes[..(bytes.Length / 2)],
+        Harm.Noise => [.. bytes.Select((each, i) => (byte)(each * 31 + i * 97))],
+        _ => [],
+    };
 
     /// <summary>Registers a data pack with one asset, which is named like the pack and holds its name.</summary>
     public void AddPack(string name, params string[] dependencies)

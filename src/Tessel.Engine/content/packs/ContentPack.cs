@@ -22,7 +22,11 @@ public sealed class ContentPack
     public static bool IsCacheReady => true;
 
     /// <summary>None when the file is missing or damaged; the reason is logged.</summary>
-    public static ContentPack? Open(string path) => Guarded(path, () => new ContentPack(path, () => File.OpenRead(path)));
+    public static ContentPack? Open(string path) => Open(path, out _);
+
+    /// <param name="problem">What is wrong with the file, when it cannot be opened.</param>
+    public static ContentPack? Open(string path, out string? problem) =>
+        Guarded(path, () => new ContentPack(path, () => File.OpenRead(path)), out problem);
 
     public static ContentPack? FromBytes(string origin, byte[] bytes) =>
         Guarded(origin, () => new ContentPack(origin, () => new MemoryStream(bytes)));
@@ -69,14 +73,18 @@ public sealed class ContentPack
         _ => new TextAsset(Encoding.UTF8.GetString(bytes)),
     };
 
-    static T? Guarded<T>(string origin, Func<T> read) where T : class
+    static T? Guarded<T>(string origin, Func<T> read) where T : class => Guarded(origin, read, out _);
+
+    static T? Guarded<T>(string origin, Func<T> read, out string? problem) where T : class
     {
         try
         {
+            problem = null;
             return read();
         }
         catch (Exception failure) when (IsDamage(failure) || failure.IsDiskFailure())
         {
+            problem = DamagedContentException.Describe(failure);
             Log.Error($"The pack {origin} cannot be read: {failure.Message}");
             return null;
         }

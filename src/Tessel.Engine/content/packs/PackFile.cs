@@ -27,7 +27,9 @@ public static class PackFile
     internal static List<Entry> ReadTable(Stream pack)
     {
         using var reader = new BinaryReader(pack);
-        if (reader.ReadString() != Mark)
+        if (pack.Length == 0)
+            throw new InvalidDataException("It is empty.");
+        if (ReadMark(reader) != Mark)
             throw new InvalidDataException("It is not a pack.");
         var entries = new List<Entry>();
         long length = 0;
@@ -38,5 +40,18 @@ public static class PackFile
         return start + length == pack.Length && entries.TrueForAll(entry => entry.Length >= 0)
             ? entries.ConvertAll(entry => entry with { Offset = start + entry.Offset })
             : throw new InvalidDataException("It is not as long as its table says.");
+    }
+
+    /// <summary>None when the first bytes cannot be a mark at all, as in a file of noise.</summary>
+    static string? ReadMark(BinaryReader reader)
+    {
+        try
+        {
+            return reader.ReadString();
+        }
+        catch (Exception failure) when (failure is FormatException or EndOfStreamException)
+        {
+            return null;
+        }
     }
 }

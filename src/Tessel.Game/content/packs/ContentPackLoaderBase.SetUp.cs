@@ -23,7 +23,7 @@ public abstract partial class ContentPackLoaderBase
             (_bInit, _strLocalPath, _strPackURL) = (true, PackFolder, $"{PackFolder}/");
     }
 
-    /// <summary>Never completes without a master pack.</summary>
+    /// <summary>Without a master pack nothing can be found, and the game ends with a failure that names it.</summary>
     public virtual IEnumerator CheckVersionContentPack(Action onComplete)
     {
         InitContentPackLoader();
@@ -32,11 +32,12 @@ public abstract partial class ContentPackLoaderBase
         _dicContentPackData.Clear();
 
         string path = _strPackURL + _strPlatform;
-        var master = ContentPack.Open(path);
+        var master = ContentPack.Open(path, out string? problem);
         if (master?.Load<PackManifest>(PackManifest.AssetName) is not { } manifest)
         {
             QVDebug.LogError($"www resource manifest contentPack is null - url : {path}");
             RetryCheckVersion();
+            TesselGame.Fail($"{path} {problem ?? "holds no list of packs."}");
             yield break;
         }
         manifest.packs.ForEach(Register);

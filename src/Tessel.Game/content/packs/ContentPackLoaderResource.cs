@@ -30,7 +30,7 @@ public sealed class ContentPackLoaderResource() : ContentPackLoaderBase(E_Conten
         if (_dicContentPackName.Count > 0)
             FinishDownload(onComplete);
         else
-            App.Fail($"Tessel cannot go on: {PackFolder}/{IndexFile} names none of its screens.");
+            TesselGame.Fail($"{PackFolder}/{IndexFile} names none of its screens.");
     }
 
     public override void RetryCheckVersion() => QVDebug.LogWarning("리소스 팩 버전 체크를 다시 해야 합니다.");

@@ -9,6 +9,13 @@ public sealed partial class GlobalManager
     const int FramesPerSecond = 40;
     const string JapaneseFont = "ROUNDED-MGENPLUS-2P-REGULAR_0";
 
+    /// <summary>Letters that a language which the Latin font cannot draw shows on every screen.</summary>
+    static readonly Dictionary<E_LanguageIndex, string> OwnLetters = new()
+    {
+        [E_LanguageIndex.KOR] = "가",
+        [E_LanguageIndex.JP] = "あ",
+    };
+
     Image gaugeCI = null!;
 
     static ResourceManager Packs => ResourceManager.Instance;
@@ -98,10 +105,12 @@ public sealed partial class GlobalManager
 
     void LoadSoundData()
     {
-        currentLanguage = DeviceLanguage;
+        var language = DeviceLanguage;
+        if (language == E_LanguageIndex.JP)
+            jpFont = ContentPack.Open($"{ContentPackUtility.PACK_RESOURCE_REAL_PATH}/font")?.Load<Font>(JapaneseFont);
+        currentLanguage = CanBeDrawn(language) ? language : E_LanguageIndex.ENG;
         if (currentLanguage == E_LanguageIndex.JP)
         {
-            jpFont = ContentPack.Open($"{ContentPackUtility.PACK_RESOURCE_REAL_PATH}/font")?.Load<Font>(JapaneseFont);
             foreach (var label in Scene.FindAll<QVText>())
                 label.Font = jpFont;
         }
@@ -110,6 +119,15 @@ public sealed partial class GlobalManager
         QVDebug.Log("Sound 정보 가져오기");
         QVSound.Instance.delegateLoadComplete = ShowTitle;
         QVSound.Instance.Load("SoundInfo");
+    }
+
+    /// <summary>When no font can draw a language, its every text would be blank; the Latin font draws English.</summary>
+    bool CanBeDrawn(E_LanguageIndex language)
+    {
+        if (!OwnLetters.TryGetValue(language, out string? letters) || Font.CanDraw(letters, jpFont))
+            return true;
+        QVDebug.LogError($"No font can draw {language}, so the game is in English: the log says which font is damaged.");
+        return false;
     }
 
     void Advance(float gauge, string step)

@@ -26,9 +26,6 @@ public sealed class DamageTests : IDisposable
     public static TheoryData<string, Damage> OwnFiles =>
         DamagedEachWay(Preferences.FileName, Settings.FileName, "remote-config.json", "inbox/gift.json", "notifications.json");
 
-    public static TheoryData<string, Damage> VitalPacks =>
-        DamagedEachWay($"{Data}/Android", $"{Data}/jsontable", $"{Data}/jsoncommon", $"{Screens}/Android");
-
     SessionOptions Install => _content.Options.In(_data.Path);
 
     public void Dispose()
@@ -55,22 +52,6 @@ public sealed class DamageTests : IDisposable
 
         var files = Directory.GetFiles(_data.Path, "*", SearchOption.AllDirectories);
         Assert.Contains(files, kept => File.ReadAllBytes(kept).SequenceEqual(damaged));
-        AssertProgressIsKept();
-    }
-
-    [Theory]
-    [MemberData(nameof(VitalPacks))]
-    public void A_pack_that_the_start_up_needs_is_named_and_the_splash_stays(string pack, Damage damage)
-    {
-        _content.Edit(pack, bytes => Apply(damage, bytes));
-
-        using (var game = new Session(Install))
-        {
-            game.Host.Run(5);
-            Assert.Contains(game.Host.Errors, error => error.Contains($"{pack} cannot be read"));
-            Assert.True(Session.Global.PopupCI.IsActiveSelf);
-        }
-
         AssertProgressIsKept();
     }
 
