@@ -68,7 +68,7 @@ public sealed partial class IngameManager
     void InterruptWith<TPopup>() where TPopup : AbstractPopup
     {
         var resume = Interrupt();
-        Popups.Show<TPopup>(popup => popup.delegateOnHideComplete = resume.Invoke);
+        Popups.Show<TPopup>(popup => popup.delegateOnHideComplete = resume.Invoke, onFail: resume);
     }
 
     /// <summary>Holds the timer, whatever else would start it, until the returned action is called.</summary>

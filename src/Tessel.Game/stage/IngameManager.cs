@@ -112,7 +112,7 @@ public sealed partial class IngameManager : QVSingletonForSceneNode<IngameManage
         isMissionAni = true;
         while (GlobalManager.Instance.isChangeScene)
             yield return WaitCache.WaitSeconds(LoadingPollSeconds);
-        Popups.Show<PopupGameMission>(mission => mission.delegateOnHideComplete = GameMissionEnd);
+        Popups.Show<PopupGameMission>(mission => mission.delegateOnHideComplete = GameMissionEnd, onFail: GameMissionEnd);
     }
 
     void GameMissionEnd()
@@ -127,11 +127,13 @@ public sealed partial class IngameManager : QVSingletonForSceneNode<IngameManage
     {
         if (IsTutorialPopup())
         {
-            Popups.Show<PopupTutorial>(tutorial =>
-            {
-                tutorial.SetTutorualMode(CurrentStageDataMode);
-                tutorial.delegateOnHideComplete = GameStart;
-            });
+            Popups.Show<PopupTutorial>(
+                tutorial =>
+                {
+                    tutorial.SetTutorualMode(CurrentStageDataMode);
+                    tutorial.delegateOnHideComplete = GameStart;
+                },
+                onFail: GameStart);
             return;
         }
         isTouchBlock = false;
@@ -175,14 +177,11 @@ public sealed partial class IngameManager : QVSingletonForSceneNode<IngameManage
     {
         if (MyInfo.Selection.CurrentGameMode != E_GameMode.Normal)
         {
-            Popups.Show<PopupChallengeResult>();
+            StageExit.ShowChallengeResult();
             return;
         }
         ADIntervalCount++;
-        if (GlobalManager.Instance.isHardMode)
-            Popups.Show<PopupGameClearHard>();
-        else
-            Popups.Show<PopupGameClear>();
+        StageExit.ShowClear(SelectStageData);
     }
 
     void MissionFail()
@@ -194,7 +193,9 @@ public sealed partial class IngameManager : QVSingletonForSceneNode<IngameManage
         remainTimeImage.Fill = remainTimeImage_bg.Fill = 0;
         QVSound.Instance.bgm.Stop();
         Sounds.Play(SoundFileName.stage_fail);
-        Popups.Show<PopupTimeOver>(banner => banner.delegateOnHideComplete = () => StartRoutine(OfferContinue()));
+        Popups.Show<PopupTimeOver>(
+            banner => banner.delegateOnHideComplete = () => StartRoutine(OfferContinue()),
+            onFail: () => StartRoutine(OfferContinue()));
     }
 
     IEnumerator OfferContinue()
@@ -204,7 +205,7 @@ public sealed partial class IngameManager : QVSingletonForSceneNode<IngameManage
             HintProccess(isTimeOver: true);
             yield return WaitCache.WaitSeconds(AnswerSeconds);
         }
-        Popups.Show<PopupContinue>();
+        Popups.Show<PopupContinue>(onFail: PopupContinue.Refuse);
     }
 
     void DelayProcces(float seconds, Action action) => StartRoutine(QVUtility.After(seconds, action));

@@ -72,11 +72,19 @@ public abstract class BoxPopup : AbstractPopup
 /// <summary>The gift at the end of a chapter, in the story or in hard mode.</summary>
 public sealed class PopupGiftBox : BoxPopup
 {
-    public static void Open(QVData_giftBoxRow? box, Action afterwards) => PopupSingleton.Instance.Show<PopupGiftBox>(popup =>
-    {
-        popup.SetGiftData(box);
-        popup.delegateOnHideComplete = afterwards.Invoke;
-    });
+    /// <remarks>Without the popup the gift is granted all the same.</remarks>
+    public static void Open(QVData_giftBoxRow? box, Action afterwards) => PopupSingleton.Instance.Show<PopupGiftBox>(
+        popup =>
+        {
+            popup.SetGiftData(box);
+            popup.delegateOnHideComplete = afterwards.Invoke;
+        },
+        onFail: () =>
+        {
+            foreach (var (goods, count) in box?.Slots.Where(slot => slot.Goods is not null) ?? [])
+                MyInfo.Account.Grant(goods!.Type, count);
+            afterwards();
+        });
 
     public void SetGiftData(QVData_giftBoxRow? box) => Grant(box);
 }
