@@ -39,7 +39,6 @@ public sealed partial class IngameManager : QVSingletonForSceneNode<IngameManage
 
     public void Retry()
     {
-        MyInfo.Account.AddHeartAndCheckMax = -1;
         Sounds.PlayMainMusic();
         InitGameData();
     }
@@ -51,7 +50,6 @@ public sealed partial class IngameManager : QVSingletonForSceneNode<IngameManage
         MyInfo.Selection.selectStageIndex = stage;
         if (MyInfo.Selection.CurrentGameMode == E_GameMode.Normal)
             MyInfo.Selection.SetChapterDataByStageIndex(0);
-        MyInfo.Account.AddHeartAndCheckMax = -1;
         InitGameData();
     }
 
@@ -82,12 +80,19 @@ public sealed partial class IngameManager : QVSingletonForSceneNode<IngameManage
 
     protected override void OnDisable() => EndEverythingRunning();
 
+    /// <summary>Every start of a stage comes here, and costs its heart here, once its pictures are known to be readable.</summary>
     void InitGameData()
     {
         EndEverythingRunning();
-        AdManager.Instance.RequestInterstitialAD();
         SelectStageData = MyInfo.Selection.GetSelectStageData;
         (IsGameClearPopup, isGameDone, isTouchBlock, continueCount) = (false, false, true, 0);
+        if (!CanReadPictures())
+        {
+            RefuseUnreadableStage();
+            return;
+        }
+        MyInfo.Account.AddHeartAndCheckMax = -1;
+        AdManager.Instance.RequestInterstitialAD();
         ResetHints();
         ResetTime(SelectStageData.total_time);
         StartRoutine(CheckLoadingPopup());

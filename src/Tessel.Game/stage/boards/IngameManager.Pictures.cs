@@ -65,7 +65,7 @@ public sealed partial class IngameManager
         change_origin_ani.Play("idle");
         change_compare_ani.Play("idle");
 
-        _selectMapDataList = SelectStageData.imgset_id_ref!.SetMapDataList();
+        _selectMapDataList = SelectStageData.imgset_id_ref!.mapDataList;
         _tempMapDataList = [];
         SetUpNextPicture();
     }

@@ -1,0 +1,78 @@
+using static Tessel.Game.Tests.ContentCopy;
+
+namespace Tessel.Game.Tests;
+
+/// <summary>A stage whose own pictures cannot be read is not played: the player is told, and keeps what it would have cost.</summary>
+public sealed class DamagedPictureTests : IDisposable
+{
+    readonly ContentCopy _content = new();
+
+    public void Dispose() => _content.Dispose();
+
+    [Theory]
+    [InlineData(2, "002/002_e.json", "removed")]
+    [InlineData(2, "002/002_e.json", "cut")]
+    [InlineData(2, "002/002_e.json", "emptied")]
+    [InlineData(2, "002/002_e.json", "noise")]
+    [InlineData(2, "002/002_vh.json", "cut")]
+    [InlineData(2, "002/002.sheet", "emptied")]
+    [InlineData(2, "002/002.sheet", "noise")]
+    [InlineData(2, "002/002.sheet", "cut")]
+    [InlineData(2, "002/002.webp", "removed")]
+    [InlineData(2, "002/002.webp", "emptied")]
+    [InlineData(2, "002/002.webp", "noise")]
+    [InlineData(Stage.TwoPictures, "001/001.webp", "noise")]
+    [InlineData(Stage.Rotation, "005/005.webp", "emptied")]
+    [InlineData(Stage.Camera, "012/012.webp", "emptied")]
+    [InlineData(Stage.Scratch, "015/015.webp", "emptied")]
+    [InlineData(Stage.Pair, "018/018_e.json", "emptied")]
+    [InlineData(Stage.Sameness, "025/025.webp", "emptied")]
+    public void A_stage_with_a_damaged_picture_is_refused_with_a_word_and_the_save_is_as_before(
+        int stage, string file, string damage)
+    {
+        _content.DamageResource($"map_files/{file}", Damage(damage));
+        using var game = Session.InLobby(Profiles.At(stage) with { Host = _content.Options.Host, AllowsErrors = true });
+        var (saved, hearts) = (SavedProfile(game), Lobby.Text(Lobby.HeartLine));
+
+        game.StartStoryStage();
+        game.AnswerMessage(Strings.StageUnreadable);
+        game.WaitForLobby();
+
+        Assert.Equal(saved, SavedProfile(game));
+        Assert.Equal((hearts, $"Level {stage}"), (Lobby.Text(Lobby.HeartLine), Lobby.Text($"{Lobby.Play}/Bt_text")));
+        Assert.Contains(game.Host.Errors, error => error.Contains(Path.GetFileName(file)));
+        game.Host.AllowsErrors = false;
+    }
+
+    [Fact]
+    public void The_next_stage_from_a_clear_screen_is_refused_too_and_only_the_clear_counts()
+    {
+        _content.DamageResource("map_files/002/002.webp", Damage("noise"));
+        using var game = Session.InStage(Profiles.At(1) with { Host = _content.Options.Host, AllowsErrors = true });
+        game.Player.Finish();
+
+        game.Tap<PopupGameClear>("AnimationRoot/button/button_next");
+        game.AnswerMessage(Strings.StageUnreadable);
+        game.WaitForLobby();
+
+        Assert.Equal((new Goods(350, 5), 2), (Goods.Saved, PreferenceStore.GetInt("open_stage_no")));
+    }
+
+    [Fact]
+    public void Without_the_message_box_the_player_is_taken_home_all_the_same()
+    {
+        _content.DamageResource("map_files/002/002.webp", Damage("emptied"));
+        _content.Remove($"{Screens}/popupnormal");
+        using var game = Session.InLobby(Profiles.At(2) with { Host = _content.Options.Host, AllowsErrors = true });
+        string saved = SavedProfile(game);
+
+        game.StartStoryStage();
+        game.Host.RunUntil(() => Session.Global.GameRoomUI.IsActiveSelf);
+        game.WaitForLobby();
+
+        Assert.Equal(saved, SavedProfile(game));
+        Assert.Contains(game.Host.Errors, error => error.Contains(nameof(PopupNormal)));
+    }
+
+    static string SavedProfile(Session game) => File.ReadAllText(Path.Combine(game.Host.DataFolder, Preferences.FileName));
+}
