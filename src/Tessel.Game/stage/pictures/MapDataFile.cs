@@ -60,6 +60,15 @@ public sealed class MapDataFile(string _mapString)
 
     public Sprite GetOrignalSpriteImage() => GetSpriteImageByImageName($"{_mapString}_o");
 
+    /// <summary>For a screen that only shows the picture: none, logged, when its sheet cannot be read.</summary>
+    public Sprite? OriginalOrNone()
+    {
+        var whole = spriteDicList.GetValueOrDefault($"{_mapString}_o");
+        if (whole is null)
+            QVDebug.LogError($"The sheet map_files/{_mapString}/{_mapString}.sheet has no whole picture to show.");
+        return whole;
+    }
+
     public Sprite GetSpriteImageByImageName(string name) => spriteDicList[name];
 
     public Sprite GetPiece(E_Level level, int number) => GetSpriteImageByImageName($"{_mapString}_{LetterOf(level)}_{number}");

@@ -74,5 +74,38 @@ public sealed class DamagedPictureTests : IDisposable
         Assert.Contains(game.Host.Errors, error => error.Contains(nameof(PopupNormal)));
     }
 
+    [Theory]
+    [InlineData("the album")]
+    [InlineData("the clear screen")]
+    public void A_photo_whose_sheet_cannot_be_read_is_left_empty_and_its_screen_still_opens_and_closes(string screen)
+    {
+        _content.DamageResource("map_files/002/002.sheet", Damage("noise"));
+        // The album opens a chapter once it is done.
+        int stage = screen == "the album" ? 11 : Stage.TwoPictures;
+        var profile = Profiles.At(stage) with { Host = _content.Options.Host, AllowsErrors = true };
+        if (screen == "the album")
+        {
+            using var game = Session.InLobby(profile);
+            game.ShowLayer(LobbyUI.E_LayerType.Album);
+            game.Tap(game.Reveal<AlbumItem>(0)["open"]);
+            game.Tap<PopupAlbum>("background/back_button");
+            game.WaitForLobby();
+            Assert.Contains(game.Host.Errors, error => error.Contains("002.sheet"));
+        }
+        else
+        {
+            using var game = Session.InStage(profile);
+            while (!Stage.Manager.isGameDone)
+            {
+                game.RushPicture();
+                game.WaitForNextPicture();
+            }
+            game.Tap<PopupGameClear>("AnimationRoot/button/button_home");
+            game.CloseAdvertsUntil(() => Session.IsInLobby);
+            Assert.Equal(4, PreferenceStore.GetInt("open_stage_no"));
+            Assert.Contains(game.Host.Errors, error => error.Contains("002.sheet"));
+        }
+    }
+
     static string SavedProfile(Session game) => File.ReadAllText(Path.Combine(game.Host.DataFolder, Preferences.FileName));
 }
