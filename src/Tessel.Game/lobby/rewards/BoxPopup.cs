@@ -81,10 +81,15 @@ public sealed class PopupGiftBox : BoxPopup
         },
         onFail: () =>
         {
-            foreach (var (goods, count) in box?.Slots.Where(slot => slot.Goods is not null) ?? [])
-                MyInfo.Account.Grant(goods!.Type, count);
+            GrantWithoutBox(box);
             afterwards();
         });
+
+    public static void GrantWithoutBox(QVData_giftBoxRow? box)
+    {
+        foreach (var (goods, count) in box?.Slots.Where(slot => slot.Goods is not null) ?? [])
+            MyInfo.Account.Grant(goods!.Type, count);
+    }
 
     public void SetGiftData(QVData_giftBoxRow? box) => Grant(box);
 }

@@ -84,7 +84,13 @@ public sealed partial class PopupGameClear : ClearScreen
         return isChapterEnd;
     }
 
-    public static void RecordWithoutScreen(QVData_stageNormalRow stage) => Record(stage, ChapterOf(stage));
+    /// <summary>A chapter's end gives its gift all the same.</summary>
+    public static void RecordWithoutScreen(QVData_stageNormalRow stage)
+    {
+        var chapter = ChapterOf(stage);
+        if (Record(stage, chapter))
+            PopupGiftBox.GrantWithoutBox(chapter.story_gift_box_ref);
+    }
 
     IEnumerator CheckChapterEnd(float delay)
     {

@@ -26,6 +26,7 @@ public sealed class MissingPopupTests : IDisposable
     [InlineData(nameof(PopupGameFailed), "removed")]
     [InlineData(nameof(PopupGameClear), "removed")]
     [InlineData(nameof(PopupGameClear), "cut")]
+    [InlineData(nameof(PopupGameClear), "noise")]
     [InlineData(nameof(PopupGameClearHard), "emptied")]
     [InlineData(nameof(PopupChallengeResult), "removed")]
     [InlineData(nameof(PopupReview), "removed")]
@@ -43,6 +44,7 @@ public sealed class MissingPopupTests : IDisposable
             nameof(PopupTutorial) => Profiles.BeforeTutorials(2),
             nameof(PopupSlateReady) => Profiles.At(Stage.Rotation),
             nameof(PopupGameClearHard) => Profiles.At(3),
+            nameof(PopupGameClear) when damage == "noise" => Profiles.At(10),
             nameof(PopupReview) => Profiles.At(ReviewStage),
             nameof(PopupGiftBox) => Profiles.At(10),
             _ => Profiles.At(2),
@@ -179,10 +181,17 @@ public sealed class MissingPopupTests : IDisposable
     static void ClearsAndGoesHome(SessionOptions profile, bool hard)
     {
         using var game = hard ? Stage.StartHard(profile) : Session.InStage(profile);
-        game.RushPicture();
+        int stage = Stage.Manager.SelectStageData.index;
+        while (!Stage.Manager.isGameDone)
+        {
+            game.RushPicture();
+            game.WaitForNextPicture();
+        }
         game.CloseAdvertsUntil(() => Session.IsInLobby);
-        var (open, key) = hard ? (2, "open_hard_no") : (3, "open_stage_no");
-        Assert.Equal((new Goods(hard ? 370 : 350, 5), open), (Goods.Saved, PreferenceStore.GetInt(key)));
+        // The end of a chapter gives its gift too.
+        var goods = hard ? new Goods(370, 5) : stage == 10 ? new Goods(300 + 100 + 200, 6, 2) : new Goods(350, 5);
+        var (open, key) = hard ? (2, "open_hard_no") : (stage + 1, "open_stage_no");
+        Assert.Equal((goods, open), (Goods.Saved, PreferenceStore.GetInt(key)));
         AssertLogged(game, hard ? nameof(PopupGameClearHard) : nameof(PopupGameClear));
     }
 
