@@ -59,6 +59,27 @@ public sealed class DamagedPictureTests : IDisposable
     }
 
     [Fact]
+    public void A_challenge_that_draws_a_damaged_picture_is_refused_too()
+    {
+        _content.DamageResource("map_files/002/002.webp", Damage("noise"));
+        var profile = Profiles.Far.With(E_REMOTE_CONFIG.is_challenge_start_ad, 0);
+        using var game = Session.InLobby(profile with { Host = _content.Options.Host, AllowsErrors = true });
+        var challenge = Challenge.Of(E_GameMode.Speed)!;
+        // It draws every picture of the story so far, the damaged one among them.
+        challenge.Stage(challenge.Progress).imgset_id = MyInfo.Account.OpenStoryIndex;
+        // The layer itself saves that it has been seen.
+        game.ShowLayer(LobbyUI.E_LayerType.Challenge);
+        game.Host.Run(1);
+        string saved = SavedProfile(game);
+
+        game.StartChallenge(Challenge.All.ToList().IndexOf(challenge));
+        game.AnswerMessage(Strings.StageUnreadable);
+        game.WaitForLobby();
+
+        Assert.Equal(saved, SavedProfile(game));
+    }
+
+    [Fact]
     public void Without_the_message_box_the_player_is_taken_home_all_the_same()
     {
         _content.DamageResource("map_files/002/002.webp", Damage("emptied"));
