@@ -7,7 +7,7 @@ public sealed partial class LobbyUI : QVSingletonForSceneNodeFromPack<LobbyUI>
 
     static PopupSingleton Popups => PopupSingleton.Instance;
 
-    /// <summary>Every play button of the lobby leads here. With no heart, the heart shop opens instead; the stage takes it.</summary>
+    /// <summary>Every play button of the lobby leads here. The stage takes the heart; with none, the heart shop opens.</summary>
     /// <param name="stage">0 for the open story or hard stage.</param>
     public void OnClickStageBtn(E_GameMode mode, int stage)
     {

@@ -15,7 +15,8 @@ public sealed partial class IngameManager
 
     void RefuseUnreadableStage()
     {
-        QVDebug.LogError($"Stage {SelectStageData.index} ({SelectStageData.StageMode}) cannot be played: a picture of it cannot be read.");
+        var stage = SelectStageData;
+        QVDebug.LogError($"Stage {stage.index} ({stage.StageMode}) cannot be played: a picture of it cannot be read.");
         isMissionAni = true;
         ClearBoards();
         orignal_image.Node.SetActive(false);

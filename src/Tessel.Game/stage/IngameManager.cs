@@ -80,7 +80,7 @@ public sealed partial class IngameManager : QVSingletonForSceneNode<IngameManage
 
     protected override void OnDisable() => EndEverythingRunning();
 
-    /// <summary>Every start of a stage comes here, and costs its heart here, once its pictures are known to be readable.</summary>
+    /// <summary>Every start of a stage comes here, and pays its heart here once its pictures are known to be readable.</summary>
     void InitGameData()
     {
         EndEverythingRunning();

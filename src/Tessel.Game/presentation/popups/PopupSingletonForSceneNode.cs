@@ -67,7 +67,8 @@ public abstract partial class PopupSingletonForSceneNode<T, TPopup> : QVSingleto
             if (hasFailed)
                 return;
             hasFailed = true;
-            QVDebug.LogError($"The popup {className} cannot be had; {(onFail is null ? "nothing waits for it" : "going on without it")}.");
+            string wayOn = onFail is null ? "nothing waits for it" : "going on without it";
+            QVDebug.LogError($"The popup {className} cannot be had; {wayOn}.");
             TouchBlocker.Lower();
             onFail?.Invoke();
         }

@@ -12,7 +12,7 @@ static class StageExit
         PopupLoading.SwitchTo(E_Scene.Lobby, onCovered: screen is null ? null : screen.HideImmediately);
     });
 
-    /// <summary>The story or the hard clear screen. Without it, the clear is recorded as it would and the player goes home.</summary>
+    /// <summary>The story or the hard clear screen; without it, the clear is recorded as it would be, and on home.</summary>
     public static void ShowClear(QVData_stageNormalRow stage)
     {
         if (GlobalManager.Instance.isHardMode)

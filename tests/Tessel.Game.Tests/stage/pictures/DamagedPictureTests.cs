@@ -2,7 +2,7 @@ using static Tessel.Game.Tests.ContentCopy;
 
 namespace Tessel.Game.Tests;
 
-/// <summary>A stage whose own pictures cannot be read is not played: the player is told, and keeps what it would have cost.</summary>
+/// <summary>A stage whose own pictures cannot be read is not played: the player is told, and keeps what it would cost.</summary>
 public sealed class DamagedPictureTests : IDisposable
 {
     readonly ContentCopy _content = new();
