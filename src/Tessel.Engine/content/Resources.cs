@@ -17,6 +17,24 @@ public static class Resources
         return sprites;
     }
 
+    /// <summary>Whether a sheet has sprites and its picture opens as a picture; what does not is logged.</summary>
+    /// <remarks>Only the picture's head is read, so that asking costs no decoding: one cut short passes here.</remarks>
+    public static bool CanOpenSheet(string path)
+    {
+        if (LoadSprites(path) is not [var sprite, ..])
+        {
+            Log.Error($"The sheet {PathOf(path + SheetFile.Extension)} has no sprites.");
+            return false;
+        }
+        string picture = Path.Combine(Path.GetDirectoryName(PathOf(path))!, sprite.Texture.Name);
+        using var data = File.Exists(picture) ? SKData.Create(picture) : null;
+        using var codec = data is null ? null : SKCodec.Create(data);
+        if (codec is { Info.Width: > 0, Info.Height: > 0 })
+            return true;
+        Log.Error($"The picture {picture} cannot be read.");
+        return false;
+    }
+
     /// <summary>A drawing of <c>assets/art</c>, such as "ui/ring".</summary>
     /// <exception cref="FileNotFoundException">There is none.</exception>
     public static Sprite LoadArt(string name)

@@ -7,7 +7,7 @@ public sealed partial class LobbyUI : QVSingletonForSceneNodeFromPack<LobbyUI>
 
     static PopupSingleton Popups => PopupSingleton.Instance;
 
-    /// <summary>Every play button of the lobby leads here. It costs a heart; with none, the heart shop opens instead.</summary>
+    /// <summary>Every play button of the lobby leads here. The stage takes the heart; with none, the heart shop opens.</summary>
     /// <param name="stage">0 for the open story or hard stage.</param>
     public void OnClickStageBtn(E_GameMode mode, int stage)
     {
@@ -16,7 +16,6 @@ public sealed partial class LobbyUI : QVSingletonForSceneNodeFromPack<LobbyUI>
         if (!StageExit.HasHeart())
             return;
         MyInfo.Selection.CurrentGameMode = mode;
-        MyInfo.Account.AddHeartAndCheckMax = -1;
         if (MenuNameOf(mode) is { } item)
             Analytics.Menu(item);
         SetGameStageData(stage);

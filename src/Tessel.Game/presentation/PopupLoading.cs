@@ -26,8 +26,14 @@ public sealed class PopupLoading : AbstractPopup
     QVText stageText => Node.Get<QVText>("Basic/Title/Text_Number");
 
     /// <param name="onCovered">Runs once the screen is up and the switch has been made.</param>
-    public static void SwitchTo(E_Scene scene, Action? onCovered = null) =>
-        PopupSingleton.Instance.Show<PopupLoading>(screen => screen.LoadScene(scene, onCovered));
+    /// <remarks>Without its template the switch is made uncovered: a stage and the way home must not hang on a picture.</remarks>
+    public static void SwitchTo(E_Scene scene, Action? onCovered = null) => PopupSingleton.Instance.Show<PopupLoading>(
+        screen => screen.LoadScene(scene, onCovered),
+        onFail: () =>
+        {
+            ChangeScene(scene);
+            onCovered?.Invoke();
+        });
 
     /// <summary>The screen is painted first, and the switch is made behind it in the next frame, so that no frame does both.</summary>
     void LoadScene(E_Scene scene, Action? onCovered)

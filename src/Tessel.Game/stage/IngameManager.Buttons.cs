@@ -65,7 +65,7 @@ public sealed partial class IngameManager
     void InterruptWith<TPopup>() where TPopup : AbstractPopup
     {
         var resume = Interrupt();
-        Popups.Show<TPopup>(popup => popup.delegateOnHideComplete = resume.Invoke);
+        Popups.Show<TPopup>(popup => popup.delegateOnHideComplete = resume.Invoke, onFail: resume);
     }
 
     Action WhilePlayable(Action action) => () =>

@@ -39,7 +39,6 @@ public sealed partial class IngameManager : QVSingletonForSceneNode<IngameManage
 
     public void Retry()
     {
-        MyInfo.Account.AddHeartAndCheckMax = -1;
         Sounds.PlayMainMusic();
         InitGameData();
     }
@@ -51,7 +50,6 @@ public sealed partial class IngameManager : QVSingletonForSceneNode<IngameManage
         MyInfo.Selection.selectStageIndex = stage;
         if (MyInfo.Selection.CurrentGameMode == E_GameMode.Normal)
             MyInfo.Selection.SetChapterDataByStageIndex(0);
-        MyInfo.Account.AddHeartAndCheckMax = -1;
         InitGameData();
     }
 
@@ -83,12 +81,19 @@ public sealed partial class IngameManager : QVSingletonForSceneNode<IngameManage
 
     protected override void OnDisable() => EndEverythingRunning();
 
+    /// <summary>Every start of a stage comes here, and pays its heart here once its pictures are known to be readable.</summary>
     void InitGameData()
     {
         EndEverythingRunning();
-        AdManager.Instance.RequestInterstitialAD();
         SelectStageData = MyInfo.Selection.GetSelectStageData;
         (IsGameClearPopup, isGameDone, isTouchBlock, continueCount) = (false, false, true, 0);
+        if (!CanReadPictures())
+        {
+            RefuseUnreadableStage();
+            return;
+        }
+        MyInfo.Account.AddHeartAndCheckMax = -1;
+        AdManager.Instance.RequestInterstitialAD();
         ResetHints();
         ResetTime(SelectStageData.total_time);
         StartRoutine(CheckLoadingPopup());
@@ -114,7 +119,7 @@ public sealed partial class IngameManager : QVSingletonForSceneNode<IngameManage
         isMissionAni = true;
         while (GlobalManager.Instance.isChangeScene)
             yield return WaitCache.WaitSeconds(LoadingPollSeconds);
-        Popups.Show<PopupGameMission>(mission => mission.delegateOnHideComplete = GameMissionEnd);
+        Popups.Show<PopupGameMission>(mission => mission.delegateOnHideComplete = GameMissionEnd, onFail: GameMissionEnd);
     }
 
     void GameMissionEnd()
@@ -129,11 +134,13 @@ public sealed partial class IngameManager : QVSingletonForSceneNode<IngameManage
     {
         if (IsTutorialPopup())
         {
-            Popups.Show<PopupTutorial>(tutorial =>
-            {
-                tutorial.SetTutorualMode(CurrentStageDataMode);
-                tutorial.delegateOnHideComplete = GameStart;
-            });
+            Popups.Show<PopupTutorial>(
+                tutorial =>
+                {
+                    tutorial.SetTutorualMode(CurrentStageDataMode);
+                    tutorial.delegateOnHideComplete = GameStart;
+                },
+                onFail: GameStart);
             return;
         }
         isTouchBlock = false;
@@ -177,14 +184,11 @@ public sealed partial class IngameManager : QVSingletonForSceneNode<IngameManage
     {
         if (MyInfo.Selection.CurrentGameMode != E_GameMode.Normal)
         {
-            Popups.Show<PopupChallengeResult>();
+            StageExit.ShowChallengeResult();
             return;
         }
         ADIntervalCount++;
-        if (GlobalManager.Instance.isHardMode)
-            Popups.Show<PopupGameClearHard>();
-        else
-            Popups.Show<PopupGameClear>();
+        StageExit.ShowClear(SelectStageData);
     }
 
     void MissionFail()
@@ -196,7 +200,9 @@ public sealed partial class IngameManager : QVSingletonForSceneNode<IngameManage
         remainTimeImage.Fill = remainTimeImage_bg.Fill = 0;
         QVSound.Instance.bgm.Stop();
         Sounds.Play(SoundFileName.stage_fail);
-        Popups.Show<PopupTimeOver>(banner => banner.delegateOnHideComplete = () => StartRoutine(OfferContinue()));
+        Popups.Show<PopupTimeOver>(
+            banner => banner.delegateOnHideComplete = () => StartRoutine(OfferContinue()),
+            onFail: () => StartRoutine(OfferContinue()));
     }
 
     IEnumerator OfferContinue()
@@ -206,7 +212,7 @@ public sealed partial class IngameManager : QVSingletonForSceneNode<IngameManage
             HintProccess(isTimeOver: true);
             yield return WaitCache.WaitSeconds(AnswerSeconds);
         }
-        Popups.Show<PopupContinue>();
+        Popups.Show<PopupContinue>(onFail: PopupContinue.Refuse);
     }
 
     void DelayProcces(float seconds, Action action) => StartRoutine(QVUtility.After(seconds, action));

@@ -33,6 +33,15 @@ sealed class ContentCopy : IDisposable
 
     public string Folder => _folder.Path;
 
+    /// <summary>The four ways in which a file may come damaged: "removed" (none), "cut", "emptied" or "noise".</summary>
+    public static Func<byte[], byte[]?> Damage(string damage) => damage switch
+    {
+        "removed" => _ => null,
+        "cut" => bytes => Harmed(Harm.CutInHalf, bytes),
+        "emptied" => _ => [],
+        _ => bytes => Harmed(Harm.Noise, bytes),
+    };
+
     public SessionOptions Options => new() { Host = new() { ContentFolder = _folder.Path }, AllowsErrors = true };
 
     public void Dispose() => _folder.Dispose();
@@ -75,15 +84,23 @@ sealed class ContentCopy : IDisposable
     }
 
     /// <summary>Rewrites a text of the built-in content, such as "map_files/001/001_e.json".</summary>
-    public void EditResource(string file, Func<string, string> edit)
+    public void EditResource(string file, Func<string, string> edit) =>
+        DamageResource(file, bytes => Encoding.UTF8.GetBytes(edit(Encoding.UTF8.GetString(bytes))));
+
+    /// <summary>Takes away a pack, such as "AssetBundles/Android/popuploading".</summary>
+    public void Remove(string file) => File.Delete(PathOf(file));
+
+    /// <summary>Damages a file of the built-in content, such as "map_files/002/002.webp"; none takes it away.</summary>
+    public void DamageResource(string file, Func<byte[], byte[]?> damage)
     {
         string folder = _folder.Path;
         foreach (string name in $"resources/{Path.GetDirectoryName(file)}".Split('/'))
             OwnFolder(folder = Path.Combine(folder, name));
         string path = _folder[$"resources/{file}"];
-        string text = edit(File.ReadAllText(path));
+        byte[]? bytes = damage(File.ReadAllBytes(path));
         File.Delete(path);
-        File.WriteAllText(path, text);
+        if (bytes is not null)
+            File.WriteAllBytes(path, bytes);
     }
 
     /// <summary>Harms a file of the content, such as "resources/fonts/latin.ttf".</summary>

@@ -76,12 +76,14 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
-    public void A_popup_without_a_template_does_not_leave_the_screen_blocked()
+    public void A_popup_without_a_template_is_logged_and_does_not_leave_the_screen_blocked()
     {
+        _game.Host.AllowsErrors = true;
         Popups.Show<Sliding>(_ => Assert.Fail("There is nothing to configure."));
         _game.Host.Run(0.5f);
 
         Assert.False(Session.IsBlocked);
+        Assert.Contains(_game.Host.Errors, error => error.Contains($"The popup {nameof(Sliding)} cannot be had"));
     }
 
     [Theory]

@@ -30,7 +30,7 @@ public sealed class PopupAlbum : AbstractPopup
         {
             var picture = QVDataManager.Instance.GetstageNormalRow(stage)!.imgset_id_ref!.SetMapDataList()[0];
             var frame = AddFrame(photo_stageObj, $"photo_stage_{stage}");
-            photoImageList[^1].Sprite = picture.GetOrignalSpriteImage();
+            photoImageList[^1].Sprite = picture.OriginalOrNone();
             frame.SetText("caption", Localized.Numbered(Strings.Level, stage));
         }
         endingTrans = AddFrame(photo_endingObj, "photo_ending");

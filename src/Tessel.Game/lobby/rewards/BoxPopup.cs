@@ -72,11 +72,24 @@ public abstract class BoxPopup : AbstractPopup
 /// <summary>The gift at the end of a chapter, in the story or in hard mode.</summary>
 public sealed class PopupGiftBox : BoxPopup
 {
-    public static void Open(QVData_giftBoxRow? box, Action afterwards) => PopupSingleton.Instance.Show<PopupGiftBox>(popup =>
+    /// <remarks>Without the popup the gift is granted all the same.</remarks>
+    public static void Open(QVData_giftBoxRow? box, Action afterwards) => PopupSingleton.Instance.Show<PopupGiftBox>(
+        popup =>
+        {
+            popup.SetGiftData(box);
+            popup.delegateOnHideComplete = afterwards.Invoke;
+        },
+        onFail: () =>
+        {
+            GrantWithoutBox(box);
+            afterwards();
+        });
+
+    public static void GrantWithoutBox(QVData_giftBoxRow? box)
     {
-        popup.SetGiftData(box);
-        popup.delegateOnHideComplete = afterwards.Invoke;
-    });
+        foreach (var (goods, count) in box?.Slots.Where(slot => slot.Goods is not null) ?? [])
+            MyInfo.Account.Grant(goods!.Type, count);
+    }
 
     public void SetGiftData(QVData_giftBoxRow? box) => Grant(box);
 }

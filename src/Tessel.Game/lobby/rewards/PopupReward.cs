@@ -27,12 +27,24 @@ public sealed class PopupReward : AnimatorPopup
     Button btn_close => Body.Get<Button>("button_close");
     Button btn_claim => Body.Get<Button>("button_claim");
 
+    /// <remarks>Without the popup the reward is granted at once: it has been earned.</remarks>
     public static void Offer(E_RewardType type, int count, Action? afterwards = null) =>
-        PopupSingleton.Instance.Show<PopupReward>(popup =>
-        {
-            popup.SetRewardType(type, count);
-            popup.delegateOnHideComplete = () => afterwards?.Invoke();
-        });
+        PopupSingleton.Instance.Show<PopupReward>(
+            popup =>
+            {
+                popup.SetRewardType(type, count);
+                popup.delegateOnHideComplete = () => afterwards?.Invoke();
+            },
+            onFail: () =>
+            {
+                if (type == E_RewardType.COIN)
+                    Purse.AddCoins(count);
+                else if (type == E_RewardType.HEART)
+                    Purse.AddHearts(count);
+                else if (type == E_RewardType.HINT)
+                    MyInfo.Account.AddHintItem = count;
+                afterwards?.Invoke();
+            });
 
     public void SetRewardType(E_RewardType type, int count)
     {

@@ -78,7 +78,7 @@ public sealed partial class GlobalManager
 
         // Saved only with the card's reward, so that closing the game before the pick costs nothing.
         account.DailyBonus = today;
-        PopupSingleton.Instance.Show<PopupCard>(popup => popup.delegateOnHideComplete = ShowLobby);
+        PopupSingleton.Instance.Show<PopupCard>(popup => popup.delegateOnHideComplete = ShowLobby, onFail: ShowLobby);
     }
 
     void ShowLobby()

@@ -3,7 +3,8 @@ using static Tessel.Game.PopupNormal;
 namespace Tessel.Game;
 
 /// <summary>
-/// The game's popup registry, with shortcuts for the message box. Either button closes the box before its callback runs.
+/// The game's popup registry, with shortcuts for the message box. Either button closes the box before its callback runs; a box
+/// that cannot be shown runs its close callback, or its cancel one, so that no caller waits for it.
 /// </summary>
 public sealed partial class PopupSingleton : PopupSingletonForSceneNode<PopupSingleton, AbstractPopup>
 {
@@ -23,6 +24,7 @@ public sealed partial class PopupSingleton : PopupSingletonForSceneNode<PopupSin
 
     public void ShowNormal(string text, E_PopupNormalType size) => ShowNormal(text, size, onOk: null, onClose: null);
 
+    /// <remarks>A box that cannot be shown counts as closed.</remarks>
     public void ShowNormal(string text, E_PopupNormalType size, Action? onOk, Action? onClose) =>
-        Show<PopupNormal>(box => box.Set(size, E_ButtonType.OK, onOk, onClose).SetText(text));
+        Show<PopupNormal>(box => box.Set(size, E_ButtonType.OK, onOk, onClose).SetText(text), onFail: onClose ?? onOk);
 }

@@ -60,9 +60,15 @@ public abstract partial class PopupSingletonForSceneNode<T, TPopup> : QVSingleto
             return;
         }
 
-        // The blocker that the show raised must not stay up.
+        // The blocker that the show raised must not stay up, and the caller hears of it once, to take its way on.
+        bool hasFailed = false;
         void Fail()
         {
+            if (hasFailed)
+                return;
+            hasFailed = true;
+            string wayOn = onFail is null ? "nothing waits for it" : "going on without it";
+            QVDebug.LogError($"The popup {className} cannot be had; {wayOn}.");
             TouchBlocker.Lower();
             onFail?.Invoke();
         }

@@ -65,7 +65,7 @@ public sealed partial class IngameManager
         change_origin_ani.Play("idle");
         change_compare_ani.Play("idle");
 
-        _selectMapDataList = SelectStageData.imgset_id_ref!.SetMapDataList();
+        _selectMapDataList = SelectStageData.imgset_id_ref!.mapDataList;
         _tempMapDataList = [];
         SetUpNextPicture();
     }
@@ -114,13 +114,21 @@ public sealed partial class IngameManager
             onReady();
             return;
         }
-        Popups.Show<PopupSlateReady>(curtain =>
+        Action reveal = CurrentStageDataMode switch
         {
-            if (CurrentStageDataMode == E_GameMode.Pair)
-                curtain.PairAnimation(ShowCards);
-            else
-                curtain.RotationAnimation(CurrentStageDataMode == E_GameMode.Rotation ? ShowTiles : ShowCandidates);
-            curtain.delegateOnHideComplete = onReady.Invoke;
-        });
+            E_GameMode.Pair => ShowCards,
+            E_GameMode.Rotation => ShowTiles,
+            _ => ShowCandidates,
+        };
+        Popups.Show<PopupSlateReady>(
+            curtain =>
+            {
+                if (CurrentStageDataMode == E_GameMode.Pair)
+                    curtain.PairAnimation(reveal);
+                else
+                    curtain.RotationAnimation(reveal);
+                curtain.delegateOnHideComplete = onReady.Invoke;
+            },
+            onFail: reveal + onReady);
     }
 }

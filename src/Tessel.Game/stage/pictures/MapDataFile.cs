@@ -24,9 +24,50 @@ public sealed class MapDataFile(string _mapString)
 
     public static MapPieceData GetMapVeryHardData(string map) => ReadLevel(map, E_Level.VERY_HARD);
 
+    /// <summary>
+    /// Whether the picture, its sheet and its three levels can be read, and every piece that a level lists is on the sheet.
+    /// What cannot is logged.
+    /// </summary>
+    public bool CanBeRead()
+    {
+        if (!Resources.CanOpenSheet($"map_files/{_mapString}/{_mapString}"))
+            return false;
+        string? missing = spriteDicList.ContainsKey($"{_mapString}_o") ? null : $"{_mapString}_o";
+        string name = "";
+        try
+        {
+            foreach (var level in (E_Level[])[E_Level.EASY, E_Level.HARD, E_Level.VERY_HARD])
+            {
+                name = $"{_mapString}_{LetterOf(level)}";
+                var data = DataOf(level);
+                if (data.filename != name || data.list is null)
+                    throw new DataError("It is not the file of its picture.");
+                for (int number = 0; number < data.list.Count && missing is null; number++)
+                    missing = spriteDicList.ContainsKey($"{name}_{number}") ? null : $"{name}_{number}";
+            }
+        }
+        catch (Exception failure) when (failure is DataError or System.Text.Json.JsonException)
+        {
+            QVDebug.LogError($"The file map_files/{_mapString}/{name}.json cannot be read: {failure.Message}");
+            return false;
+        }
+        if (missing is not null)
+            QVDebug.LogError($"The sheet map_files/{_mapString}/{_mapString}.sheet has no piece {missing}.");
+        return missing is null;
+    }
+
     public static int PieceNumberOf(Sprite piece) => int.Parse(piece.Name.Split('_')[2]);
 
     public Sprite GetOrignalSpriteImage() => GetSpriteImageByImageName($"{_mapString}_o");
+
+    /// <summary>For a screen that only shows the picture: none, logged, when its sheet cannot be read.</summary>
+    public Sprite? OriginalOrNone()
+    {
+        var whole = spriteDicList.GetValueOrDefault($"{_mapString}_o");
+        if (whole is null)
+            QVDebug.LogError($"The sheet map_files/{_mapString}/{_mapString}.sheet has no whole picture to show.");
+        return whole;
+    }
 
     public Sprite GetSpriteImageByImageName(string name) => spriteDicList[name];
 
@@ -63,8 +104,9 @@ public sealed class MapDataFile(string _mapString)
     static string LetterOf(E_Level level) => level switch { E_Level.EASY => "e", E_Level.HARD => "h", _ => "vh" };
 
     /// <summary>As many as the level's file lists, which may be more than every picture has.</summary>
-    int PieceCountOf(E_Level level) =>
-        (level switch { E_Level.EASY => easyData, E_Level.HARD => hardData, _ => VeryHardData }).list.Count;
+    int PieceCountOf(E_Level level) => DataOf(level).list.Count;
+
+    MapPieceData DataOf(E_Level level) => level switch { E_Level.EASY => easyData, E_Level.HARD => hardData, _ => VeryHardData };
 
     static MapPieceData ReadLevel(string map, E_Level level)
     {

@@ -33,7 +33,7 @@ public abstract class ClearScreen : AbstractPopup
         _bApplyAndroidBackButton = false;
         base.QuarvAwake();
         _stageData = IngameManager.Instance.SelectStageData;
-        _chapterData = QVDataManager.Instance.GetchapterDatabase().GetCurrentChapterByStageIndex(_stageData.index)!;
+        _chapterData = ChapterOf(_stageData);
         level_num.text = Localized.Numbered(Strings.Level, _stageData.index);
         text_adCoin.text = $"x{GameConfig.ads_clear_price_coin}";
         rewardCoinObj.SetActive(false);
@@ -53,11 +53,24 @@ public abstract class ClearScreen : AbstractPopup
     /// <summary>The stage's coins, and the heart that it cost. Record the progress first: it is saved with them.</summary>
     protected void PayFirstClear()
     {
-        IngameManager.Instance.CurrentCoin = _stageData.clear_gift_count;
-        MyInfo.Account.AddHeartAndCheckMax = 1;
+        PayFirstClear(_stageData);
+        ShowFirstClearCoins();
+    }
+
+    protected void ShowFirstClearCoins()
+    {
         rewardCoinObj.SetActive(true);
         rewardCoinText.text = $"x{_stageData.clear_gift_count} {Localized.Text(Strings.ClearCoins)}";
     }
+
+    protected static void PayFirstClear(QVData_stageNormalRow stage)
+    {
+        IngameManager.Instance.CurrentCoin = stage.clear_gift_count;
+        MyInfo.Account.AddHeartAndCheckMax = 1;
+    }
+
+    protected static QVData_chapterRow ChapterOf(QVData_stageNormalRow stage) =>
+        QVDataManager.Instance.GetchapterDatabase().GetCurrentChapterByStageIndex(stage.index)!;
 
     protected virtual void OnClickHome()
     {

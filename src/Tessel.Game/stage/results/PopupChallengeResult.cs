@@ -45,11 +45,10 @@ public sealed class PopupChallengeResult : DecisionPopup
 
     void InitData()
     {
-        var (stage, challenge) = (IngameManager.Instance, Challenge.Of(MyInfo.Selection.CurrentGameMode));
-        bool won = isClearChallenge = stage.isGameClear;
-        if (challenge is not null)
+        // The title names the level that was played, before a win moves it on.
+        if (Challenge.Of(MyInfo.Selection.CurrentGameMode) is { } challenge)
             text_mode.text = challenge.Title;
-        challenge?.LogResult(won, _playStageData.index);
+        bool won = isClearChallenge = Record();
 
         successObj.SetActive(won);
         failObj.SetActive(!won);
@@ -59,16 +58,25 @@ public sealed class PopupChallengeResult : DecisionPopup
         text_btn_dec.text = Localized.Text(won ? Strings.Next : Strings.Retry);
         text_result_dec.text = Localized.Text(won ? Strings.ChallengeCleared : Strings.ChallengeFailed);
         text_coin_count.text = $"{(won ? _playStageData.clear_gift_count : _playStageData.fail_gift_count)}";
-        if (!won)
-        {
+        if (won)
+            Sounds.Play(SoundFileName.stage_clear);
+        else
             StageExit.ShowLostHeart(text_heart_befor, text_heart_after);
-            return;
-        }
+    }
 
-        Sounds.Play(SoundFileName.stage_clear);
+    /// <summary>What the screen counts, also when it cannot be shown: a win moves the challenge on and pays.</summary>
+    /// <returns>Whether the challenge was won.</returns>
+    public static bool Record()
+    {
+        var (stage, challenge) = (IngameManager.Instance, Challenge.Of(MyInfo.Selection.CurrentGameMode));
+        bool won = stage.isGameClear;
+        challenge?.LogResult(won, _playStageData.index);
+        if (!won)
+            return false;
         challenge?.Progress += 1;
         stage.CurrentCoin = _playStageData.clear_gift_count;
         MyInfo.Account.AddHeartAndCheckMax = 1;
+        return true;
     }
 
     void GoOn()

@@ -38,11 +38,17 @@ public sealed class PopupContinue : DecisionPopup
     protected override void OnBack()
     {
         LogChoice("닫기");
-        if (MyInfo.Selection.CurrentGameMode == E_GameMode.Normal)
-            PopupSingleton.Instance.Show<PopupGameFailed>();
-        else
-            PopupSingleton.Instance.Show<PopupChallengeResult>();
+        Refuse();
         Hide();
+    }
+
+    /// <summary>No more time: the stage is lost. Also the way on when the offer cannot be shown.</summary>
+    public static void Refuse()
+    {
+        if (MyInfo.Selection.CurrentGameMode == E_GameMode.Normal)
+            StageExit.ShowFailure();
+        else
+            StageExit.ShowChallengeResult();
     }
 
     void PayCoins()

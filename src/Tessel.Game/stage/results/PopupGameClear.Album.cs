@@ -47,7 +47,7 @@ public sealed partial class PopupGameClear
             return;
         Analytics.GameResult("결과창앨범조각");
         Sounds.Click();
-        stageImage.Sprite = icon.Picture.GetOrignalSpriteImage();
+        stageImage.Sprite = icon.Picture.OriginalOrNone();
         text_chapterTitle.text = $"{_chapterData.Heading} {Localized.Text(Strings.Photo)}";
         chapterImageObj.SetActive(true);
     }
@@ -86,7 +86,8 @@ public sealed partial class PopupGameClear
             var set = QVDataManager.Instance.GetstageNormalRow(stage)!.imgset_id_ref!;
             Picture = set.SetMapDataList()[0];
             float top = GameConfig.DEFAULT_HEIGHT - set.thumbnail_y - set.thumbnail_h;
-            stageIcon.Sprite = Picture.Crop(new Rect(set.thumbnail_x, top, set.thumbnail_w, set.thumbnail_h));
+            var area = new Rect(set.thumbnail_x, top, set.thumbnail_w, set.thumbnail_h);
+            stageIcon.Sprite = Picture.OriginalOrNone() is null ? null : Picture.Crop(area);
         }
     }
 }

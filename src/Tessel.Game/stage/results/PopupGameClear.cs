@@ -26,12 +26,10 @@ public sealed partial class PopupGameClear : ClearScreen
     {
         SetSilent();
         base.QuarvAwake();
-        int stage = _stageData.index, openBefore = MyInfo.Account.open_story_no;
-        Analytics.NewUser($"{stage} 스테이지 클리어");
-        Analytics.StageEnded("stage", cleared: true, stage);
-        isChapterEnd = stage == _chapterData.end_level && stage == openBefore;
-        if (stage >= openBefore)
-            RecordFirstClear();
+        int openBefore = MyInfo.Account.open_story_no;
+        isChapterEnd = Record(_stageData, _chapterData);
+        if (_stageData.index >= openBefore)
+            ShowFirstClearCoins();
 
         bool isFinished = isChapterEnd || !HasNextStage;
         btn_nextStage.Node.SetActive(!isFinished);
@@ -59,22 +57,39 @@ public sealed partial class PopupGameClear : ClearScreen
     protected override void Leave()
     {
         if (IsReviewDue)
-            PopupSingleton.Instance.Show<PopupReview>();
+            PopupSingleton.Instance.Show<PopupReview>(onFail: base.Leave);
         else
             base.Leave();
     }
 
-    void RecordFirstClear()
+    /// <summary>What the screen counts, also when it cannot be shown: the clear, and the first clear's pay.</summary>
+    /// <returns>Whether this is the first clear of the chapter's last stage.</returns>
+    public static bool Record(QVData_stageNormalRow stageData, QVData_chapterRow chapterData)
     {
-        MyInfo.Account.open_story_no = _stageData.index + 1;
-        MyInfo.Account.ADDHardChapterData(_chapterData.id, save: false);
-        PayFirstClear();
+        int stage = stageData.index, openBefore = MyInfo.Account.open_story_no;
+        Analytics.NewUser($"{stage} 스테이지 클리어");
+        Analytics.StageEnded("stage", cleared: true, stage);
+        bool isChapterEnd = stage == chapterData.end_level && stage == openBefore;
+        if (stage < openBefore)
+            return isChapterEnd;
+        MyInfo.Account.open_story_no = stage + 1;
+        MyInfo.Account.ADDHardChapterData(chapterData.id, save: false);
+        PayFirstClear(stageData);
         QVGameServices.UploadStoryRankingScore();
-        if (isChapterEnd && _chapterData.id <= GameConfig.MaxSpecialModeUnlock)
+        if (isChapterEnd && chapterData.id <= GameConfig.MaxSpecialModeUnlock)
         {
             MyInfo.Options.isNewSpecialMode = true;
             MyInfo.Options.SaveData();
         }
+        return isChapterEnd;
+    }
+
+    /// <summary>A chapter's end gives its gift all the same.</summary>
+    public static void RecordWithoutScreen(QVData_stageNormalRow stage)
+    {
+        var chapter = ChapterOf(stage);
+        if (Record(stage, chapter))
+            PopupGiftBox.GrantWithoutBox(chapter.story_gift_box_ref);
     }
 
     IEnumerator CheckChapterEnd(float delay)

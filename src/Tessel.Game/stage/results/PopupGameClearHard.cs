@@ -22,9 +22,6 @@ public sealed class PopupGameClearHard : ClearScreen
     protected override void QuarvAwake()
     {
         base.QuarvAwake();
-        var account = MyInfo.Account;
-        int stage = _stageData.index;
-        Analytics.StageEnded("hard_stage", cleared: true, stage);
         btnStarBox.OnClick(OnClickStarBox);
         starParticle.SortingOrder = Lifted;
         bool isLastStage = MyInfo.Selection.IsLastStage;
@@ -33,17 +30,32 @@ public sealed class PopupGameClearHard : ClearScreen
         AllClearedSign.SetActive(isLastStage);
         UpdateStarCount();
 
-        if (account.GetHardChapterInfoByChapterIndex(_chapterData.id).clearStageIndexList.Contains(stage))
+        if (!Record(_stageData, _chapterData))
         {
             _popupAni.SetTrigger("idle");
             return;
         }
-        account.open_hard_no = Math.Max(account.open_hard_no, stage + 1);
-        account.ADDHardClearStageData(_chapterData.id, stage);
-        PayFirstClear();
+        ShowFirstClearCoins();
 
         // The box shows the new star when the clip has flown it there.
         StartRoutine(QVUtility.After(_popupAni.CurrentClip.Length, UpdateStarCount));
+    }
+
+    public static void RecordWithoutScreen(QVData_stageNormalRow stage) => Record(stage, ChapterOf(stage));
+
+    /// <summary>What the screen counts, also when it cannot be shown: the clear, and a first clear's star and pay.</summary>
+    /// <returns>Whether it is a first clear.</returns>
+    static bool Record(QVData_stageNormalRow stageData, QVData_chapterRow chapterData)
+    {
+        var account = MyInfo.Account;
+        int stage = stageData.index;
+        Analytics.StageEnded("hard_stage", cleared: true, stage);
+        if (account.GetHardChapterInfoByChapterIndex(chapterData.id).clearStageIndexList.Contains(stage))
+            return false;
+        account.open_hard_no = Math.Max(account.open_hard_no, stage + 1);
+        account.ADDHardClearStageData(chapterData.id, stage);
+        PayFirstClear(stageData);
+        return true;
     }
 
     void UpdateStarCount()

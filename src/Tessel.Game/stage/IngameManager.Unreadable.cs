@@ -1,0 +1,39 @@
+namespace Tessel.Game;
+
+// A stage whose own pictures cannot be read is not played: the player is told so and taken home, and it has cost nothing.
+public sealed partial class IngameManager
+{
+    /// <summary>Reads the stage's pictures anew, and checks every one of them before the first is shown.</summary>
+    bool CanReadPictures()
+    {
+        var pictures = SelectStageData.imgset_id_ref?.SetMapDataList() ?? [];
+        bool canRead = pictures.Count > 0;
+        foreach (var picture in pictures)
+            canRead &= picture.CanBeRead();
+        return canRead;
+    }
+
+    void RefuseUnreadableStage()
+    {
+        var stage = SelectStageData;
+        QVDebug.LogError($"Stage {stage.index} ({stage.StageMode}) cannot be played: a picture of it cannot be read.");
+        isMissionAni = true;
+        ClearBoards();
+        orignal_image.Node.SetActive(false);
+        compare_image.Node.SetActive(false);
+        StartRoutine(SayUnreadable());
+    }
+
+    static IEnumerator SayUnreadable()
+    {
+        while (GlobalManager.Instance.isChangeScene)
+            yield return WaitCache.WaitSeconds(LoadingPollSeconds);
+        Popups.ShowNormal(Strings.StageUnreadable, LeaveUnplayed);
+    }
+
+    static void LeaveUnplayed()
+    {
+        Sounds.PlayMainMusic();
+        PopupLoading.SwitchTo(E_Scene.Lobby);
+    }
+}
