@@ -17,8 +17,11 @@ public static class Resources
         return sprites;
     }
 
-    /// <summary>Whether a sheet has sprites and its picture opens as a picture; what does not is logged.</summary>
-    /// <remarks>Only the picture's head is read, so that asking costs no decoding: one cut short passes here.</remarks>
+    /// <summary>Whether a sheet has sprites and its picture opens as a whole picture; what does not is logged.</summary>
+    /// <remarks>
+    /// Only the picture's head is read, so that asking costs no decoding: a WebP cut short is found by the length it gives,
+    /// a picture of another kind when it is decoded.
+    /// </remarks>
     public static bool CanOpenSheet(string path)
     {
         if (LoadSprites(path) is not [var sprite, ..])
@@ -29,9 +32,12 @@ public static class Resources
         string picture = Path.Combine(Path.GetDirectoryName(PathOf(path))!, sprite.Texture.Name);
         using var data = File.Exists(picture) ? SKData.Create(picture) : null;
         using var codec = data is null ? null : SKCodec.Create(data);
-        if (codec is { Info.Width: > 0, Info.Height: > 0 })
+        if (codec is not { Info.Width: > 0, Info.Height: > 0 })
+            Log.Error($"The picture {picture} cannot be read.");
+        else if (PictureHead.IsCutShort(picture))
+            Log.Error($"The picture {picture} is cut short.");
+        else
             return true;
-        Log.Error($"The picture {picture} cannot be read.");
         return false;
     }
 

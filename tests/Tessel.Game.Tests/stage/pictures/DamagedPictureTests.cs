@@ -21,6 +21,7 @@ public sealed class DamagedPictureTests : IDisposable
     [InlineData(2, "002/002.webp", "removed")]
     [InlineData(2, "002/002.webp", "emptied")]
     [InlineData(2, "002/002.webp", "noise")]
+    [InlineData(2, "002/002.webp", "cut")]
     [InlineData(Stage.TwoPictures, "001/001.webp", "noise")]
     [InlineData(Stage.Rotation, "005/005.webp", "emptied")]
     [InlineData(Stage.Camera, "012/012.webp", "emptied")]
