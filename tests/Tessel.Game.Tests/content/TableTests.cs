@@ -46,9 +46,11 @@ public class TableTests
         content.EditData("jsontable", table, json => json.Replace(sound, faulty));
         using var game = new Session(content.Options);
 
-        game.Host.Run(5);
+        game.Host.RunUntil(() => game.Host.HasQuit);
 
         Assert.Contains(error, Assert.Single(game.Host.Errors));
+        Assert.StartsWith(TesselGame.CannotGoOn, game.Host.Runtime.Failure);
+        Assert.DoesNotContain('\n', game.Host.Runtime.Failure!);
         Assert.False(Session.Global.isLoadComplete);
     }
 

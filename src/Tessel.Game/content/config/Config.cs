@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Tessel.Game;
 
-/// <summary>A manager whose public fields are overwritten from a JSON asset of the data packs.</summary>
+/// <summary>
+/// A manager whose public fields are overwritten from a JSON asset of the data packs. Each is read as the game starts, which
+/// cannot go on without it: one that cannot be read ends the game with a line that names it.
+/// </summary>
 public abstract class Config<T> : QVSingletonForSceneNode<T> where T : Config<T>, new()
 {
     public delegate void DelegateLoadComplete();
@@ -39,7 +42,7 @@ public abstract class Config<T> : QVSingletonForSceneNode<T> where T : Config<T>
         }
         catch (JsonException failure)
         {
-            QVDebug.LogError($"The configuration {_strJsonName} cannot be read: {failure.Message}");
+            TesselGame.Fail($"The configuration {_strJsonName} cannot be read: {failure.Message}");
         }
     }
 
@@ -53,6 +56,6 @@ public abstract class Config<T> : QVSingletonForSceneNode<T> where T : Config<T>
         if (loader.GetAssetFromContentPack<TextAsset>(_strJsonName, autoLoad: true, withDependencies: true) is { } asset)
             ParseJson(asset.Text);
         else
-            QVDebug.LogError($"LoadWithMainThread: {_strJsonName} is null");
+            TesselGame.Fail($"The configuration {_strJsonName} is missing from the data packs.");
     }
 }

@@ -41,14 +41,14 @@ public sealed partial class GameConfig
     public static int hint_item_price => Common();
     public static int ads_ingame_price_coin => Common();
 
-    /// <summary>Reads the settings, then calls back. A missing key is fatal: it is logged and there is no callback.</summary>
+    /// <summary>Reads the settings, then calls back. A missing key ends the game with a line that names it.</summary>
     public void LoadJson()
     {
         foreach (string key in CommonKeys)
         {
             if (QVDataManager.Instance.GetcommonDatabase().GetCommon(key) is not { } row)
             {
-                QVDebug.LogError($"The common table has no key \"{key}\".");
+                TesselGame.Fail($"The common table has no key \"{key}\".");
                 return;
             }
             _common[key] = row.value;

@@ -12,7 +12,7 @@ public sealed partial class QVDataManager : QVSingletonForSceneNode<QVDataManage
 
     public bool isLoadComplete { get; private set; }
 
-    /// <summary>A fault in the data is logged, and then there is no callback.</summary>
+    /// <summary>A fault in the data ends the game with a line that names it, and then there is no callback.</summary>
     public void LoadAllData(DelegateLoadComplete? onComplete)
     {
         if (isLoadComplete)
@@ -25,7 +25,7 @@ public sealed partial class QVDataManager : QVSingletonForSceneNode<QVDataManage
         }
         catch (DataError error)
         {
-            QVDebug.LogError(error.Message);
+            TesselGame.Fail($"The data tables cannot be read: {error.Message}");
             return;
         }
         isLoadComplete = onComplete is not null;

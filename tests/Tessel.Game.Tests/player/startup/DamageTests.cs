@@ -56,14 +56,15 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
-    public void A_sound_list_that_is_no_json_is_named()
+    public void A_sound_list_that_is_no_json_ends_the_game_with_one_line_that_names_it()
     {
         _content.EditData("jsoncommon", "SoundInfo", json => json[..^9]);
         using var game = new Session(Install);
 
-        game.Host.Run(5);
+        game.Host.RunUntil(() => game.Host.HasQuit);
 
         Assert.Contains("SoundInfo cannot be read", Assert.Single(game.Host.Errors));
+        Assert.StartsWith(TesselGame.CannotGoOn, game.Host.Runtime.Failure);
     }
 
     [Theory]
