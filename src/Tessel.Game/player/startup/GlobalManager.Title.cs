@@ -54,11 +54,12 @@ public sealed partial class GlobalManager
             CheckDailyBonus();
             return;
         }
+        // Without its popup the player cannot be asked: the game goes on as if not yet asked, so nothing held is written.
         PopupSingleton.Instance.Show<PopupGDPR>(popup =>
         {
             popup.Set(isMainTitle: true);
             popup.delegateOnHideComplete = CheckDailyBonus;
-        });
+        }, onFail: CheckDailyBonus);
     }
 
     void CheckDailyBonus()

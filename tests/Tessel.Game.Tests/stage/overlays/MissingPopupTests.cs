@@ -94,10 +94,13 @@ public sealed class MissingPopupTests : IDisposable
     [InlineData(nameof(PopupCard))]
     [InlineData(nameof(PopupSetting))]
     [InlineData(nameof(PopupMinimap))]
+    [InlineData(nameof(PopupGDPR))]
     public void Without_a_popup_of_the_lobby_the_lobby_is_reached_and_answers(string popup)
     {
         _content.Remove($"{Screens}/{popup.ToLowerInvariant()}");
         var profile = Profiles.At(2).With("DailyBonus", popup == nameof(PopupCard) ? 0 : Profiles.At(2).Profile["DailyBonus"]);
+        if (popup == nameof(PopupGDPR))
+            profile = profile with { Country = "DE" };
         using var game = Session.InLobby(profile with { Host = _content.Options.Host, AllowsErrors = true });
 
         if (popup == nameof(PopupSetting))
