@@ -7,6 +7,7 @@ namespace Tessel.Playtest;
 sealed class DamageRoad(Session game, string file)
 {
     const float LongestWait = 60;
+    const int MostMoves = 600;
 
     sealed class Ended : Exception;
 
@@ -54,7 +55,8 @@ sealed class DamageRoad(Session game, string file)
         }
         catch (InvalidOperationException failure) when (failure.InnerException is { } thrown)
         {
-            throw Broken($"at {_sight}, an exception reached the log: {Summary(thrown)}");
+            string after = Host.Runtime.Failure is { } ending ? $" after the game had ended with \"{FirstLine(ending)}\"" : "";
+            throw Broken($"at {_sight}, an exception reached the log{after}: {Summary(thrown)}");
         }
         catch (InvalidOperationException failure)
         {
@@ -107,12 +109,24 @@ sealed class DamageRoad(Session game, string file)
         Await("the play after the pause", () => StagePlayer.IsInPlay);
 
         _sight = "the play";
-        game.Player.Finish();
+        for (int move = 0; ; move++)
+        {
+            Expect.That(move < MostMoves, "the stage does not end");
+            Await("the play", () =>
+                StagePlayer.IsInPlay || Session.FrontPopup is PopupTutorial || IsStageOver || Session.IsInLobby);
+            if (!StagePlayer.IsInPlay && Session.FrontPopup is not PopupTutorial)
+                break;
+            game.Player.MakeMove();
+        }
+        if (Session.IsInLobby)
+            return "the stage ended in the lobby by itself";
         Expect.That(IngameManager.Instance.isGameClear, "the stage ended without a clear");
         _sight = "the clear";
         GoHome();
         return "played on to the clear";
     }
+
+    static bool IsStageOver => Session.Stage is { isGameDone: true } && !Session.Global.isChangeScene;
 
     /// <summary>Through the review, the chapter's gift and its ending, if they come, and home.</summary>
     void GoHome()
@@ -209,7 +223,9 @@ sealed class DamageRoad(Session game, string file)
 
     static InvalidOperationException Broken(string why) => new(why);
 
-    static string Summary(Exception failure) => $"{failure.GetType().Name}: {FirstLine(failure.Message)}";
+    /// <summary>The exception's kind, its message and where it was thrown, so that the report can be handed on.</summary>
+    static string Summary(Exception failure) =>
+        $"{failure.GetType().Name}: {FirstLine(failure.Message)} ({FirstLine(failure.StackTrace?.Trim() ?? "")})";
 
     static string FirstLine(string text) => text.Split('\n')[0].TrimEnd();
 }
