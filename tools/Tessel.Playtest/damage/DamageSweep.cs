@@ -26,7 +26,7 @@ public sealed partial class DamageSweep
     readonly string _content;
     readonly int _seed;
     readonly Action<Session>? _meddle;
-    readonly Dictionary<int, Save> _soundEnds = [];
+    readonly ConcurrentDictionary<int, Save> _soundEnds = [];
     readonly Dictionary<(int Picture, string Level), int> _stageOfPicture = [];
 
     /// <param name="content">The sound content of a built game.</param>
@@ -49,11 +49,10 @@ public sealed partial class DamageSweep
     /// <param name="progress">Told of each case as it ends, on any thread.</param>
     public List<DamageVerdict> Run(IReadOnlyList<DamageCase> cases, int parallel, Action<DamageVerdict> progress)
     {
-        foreach (int stage in cases.Select(@case => @case.Stage).Distinct())
-            _soundEnds[stage] = PlaySound(stage);
+        var atOnce = new ParallelOptions { MaxDegreeOfParallelism = parallel };
+        Parallel.ForEach(cases.Select(@case => @case.Stage).Distinct(), atOnce, stage => _soundEnds[stage] = PlaySound(stage));
 
         var verdicts = new ConcurrentBag<DamageVerdict>();
-        var atOnce = new ParallelOptions { MaxDegreeOfParallelism = parallel };
         Parallel.ForEach(Partitioner.Create(cases.ToList(), loadBalance: true), atOnce, @case =>
         {
             var verdict = Run(@case);
@@ -66,8 +65,7 @@ public sealed partial class DamageSweep
     /// <summary>The same case, played on its own.</summary>
     public DamageVerdict Run(DamageCase @case)
     {
-        if (!_soundEnds.ContainsKey(@case.Stage))
-            _soundEnds[@case.Stage] = PlaySound(@case.Stage);
+        var sound = _soundEnds.GetOrAdd(@case.Stage, PlaySound);
         var excuse = Excuses.FirstOrDefault(excuse => excuse.Covers(@case))?.Why;
         using var content = new DamagedContent(_content, @case.File, @case.Damage, _seed);
         var data = Directory.CreateTempSubdirectory("tessel-damage-data-");
@@ -75,7 +73,7 @@ public sealed partial class DamageSweep
         {
             var profile = ProfileFor(@case.Stage, content.Folder, data.FullName);
             string what = DamageRoad.Drive(profile, @case.File, _meddle);
-            var (before, after, sound) = (Save.Of(profile.Profile), Save.In(data.FullName), _soundEnds[@case.Stage]);
+            var (before, after) = (Save.Of(profile.Profile), Save.In(data.FullName));
             if (after != before && after != sound)
             {
                 // Told against the nearer of the two, which is the one that it meant to be.
