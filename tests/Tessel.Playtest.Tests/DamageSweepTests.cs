@@ -16,6 +16,22 @@ public sealed class DamageSweepTests
         Assert.StartsWith("played on to the clear", verdict.What);
     }
 
+    [Fact]
+    public void A_stage_whose_time_runs_out_may_take_its_heart_but_pay_nothing()
+    {
+        var lost = Unread with { RunsOut = true };
+        Action<Session> payForLosing = game => game.Host.Stepped += () =>
+            MyInfo.Account.coin += Session.FrontPopup is PopupGameFailed ? 1 : 0;
+
+        var fair = new DamageSweep(Content, seed: 1).Run(lost);
+        var paid = new DamageSweep(Content, seed: 1, payForLosing).Run(lost);
+
+        Assert.True(fair.Holds, fair.What);
+        Assert.StartsWith("played on to the end of the time", fair.What);
+        Assert.False(paid.Holds);
+        Assert.Contains("the save changed: coin", paid.What);
+    }
+
     [Theory]
     [InlineData("a coin for nothing", "the save changed: coin")]
     [InlineData("a blocker that stays", "the pause, the game stands still")]

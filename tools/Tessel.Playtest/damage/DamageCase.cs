@@ -1,9 +1,10 @@
 namespace Tessel.Playtest;
 
 /// <summary>One file in one kind of damage, played from a profile at the story stage that reads it.</summary>
-public sealed record DamageCase(string File, Damage Damage, int Stage)
+/// <param name="RunsOut">The player lets the time run out, and refuses to go on, instead of clearing the stage.</param>
+public sealed record DamageCase(string File, Damage Damage, int Stage, bool RunsOut = false)
 {
-    public override string ToString() => $"{File} {Damage}";
+    public override string ToString() => $"{File} {Damage}{(RunsOut ? " (the time runs out)" : "")}";
 }
 
 /// <summary>What the game did with a case, and whether that holds the rule.</summary>

@@ -4,7 +4,7 @@ namespace Tessel.Playtest;
 /// Drives a game with damaged content from the splash to the lobby, into a story stage, through a pause and to its clear, and
 /// holds it to the rule: it answers, or it ends with one line that names the file.
 /// </summary>
-sealed class DamageRoad(Session game, string file)
+sealed class DamageRoad(Session game, string file, bool runsOut)
 {
     const float LongestWait = 60;
     const int MostMoves = 600;
@@ -18,7 +18,8 @@ sealed class DamageRoad(Session game, string file)
     /// <returns>What the game did, when it held the rule.</returns>
     /// <exception cref="InvalidOperationException">It did not.</exception>
     /// <param name="meddle">Plants a fault in the game, to show that the road finds it.</param>
-    public static string Drive(SessionOptions options, string file, Action<Session>? meddle = null)
+    /// <param name="runsOut">Lets the time run out, and refuses to go on, instead of clearing the stage.</param>
+    public static string Drive(SessionOptions options, string file, bool runsOut = false, Action<Session>? meddle = null)
     {
         Session game;
         try
@@ -32,7 +33,7 @@ sealed class DamageRoad(Session game, string file)
         using (game)
         {
             meddle?.Invoke(game);
-            return new DamageRoad(game, file).Follow();
+            return new DamageRoad(game, file, runsOut).Follow();
         }
     }
 
@@ -108,6 +109,8 @@ sealed class DamageRoad(Session game, string file)
             game.Tap<PopupPause>("AnimationRoot/btn_continue");
         Await("the play after the pause", () => StagePlayer.IsInPlay);
 
+        if (runsOut)
+            return RunOut();
         _sight = "the play";
         for (int move = 0; ; move++)
         {
@@ -124,6 +127,26 @@ sealed class DamageRoad(Session game, string file)
         _sight = "the clear";
         GoHome();
         return "played on to the clear";
+    }
+
+    /// <summary>Waits for the time to run out, refuses to go on, and goes home from the failure screen.</summary>
+    string RunOut()
+    {
+        const float LongestStage = 300;
+        _sight = "the time running out";
+        for (var end = Host.Now.AddSeconds(LongestStage); !Session.IsInLobby; Host.Step())
+        {
+            Expect.That(Host.Now < end, $"no way leads from {Session.FrontPopup?.ToString() ?? "the stage"} to the lobby");
+            if (Session.IsOverlayUp)
+                game.WatchAdvert(seconds: 0.5f);
+            else if (!Session.IsBlocked && Session.FrontPopup is (PopupContinue or PopupGameFailed or MessageBox) and var front)
+            {
+                _sight = $"the {front.GetType().Name}";
+                Host.PressBackKey();
+                Host.Run(1);
+            }
+        }
+        return "played on to the end of the time";
     }
 
     static bool IsStageOver => Session.Stage is { isGameDone: true } && !Session.Global.isChangeScene;

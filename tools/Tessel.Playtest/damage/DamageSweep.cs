@@ -5,28 +5,30 @@ namespace Tessel.Playtest;
 /// <summary>Every file of the content in every damage, each in a fresh game; see <see cref="DamageRoad"/>.</summary>
 public sealed partial class DamageSweep
 {
-    const string Pictures = "resources/map_files";
+    const string Pictures = "resources/map_files", Screens = "streaming/AssetBundles/Android";
 
     /// <summary>A stage of one picture, in the plainest mode, that is no chapter's end.</summary>
     const int PlainStage = 1;
 
     /// <summary>
-    /// What every start-up reads, a few screens on the road, one picture's files and a font: enough for every change, while
-    /// the whole sweep takes too long for that.
+    /// What every start-up reads, a few screens on the road, one picture's files and a font: a quick look, in a tenth of the
+    /// time of the whole.
     /// </summary>
     public static readonly string[] Sample =
     [
-        "streaming/JsonData/Android", "streaming/AssetBundles/Android/Android",
-        "streaming/AssetBundles/Android/_manifestTotalInfo.json", "resources/screens/Scene.screen", "resources/art/title",
-        "resources/fonts/latin.ttf", "streaming/AssetBundles/Android/popuploading",
-        "streaming/AssetBundles/Android/popupgamemission", "streaming/AssetBundles/Android/popuppause",
-        "streaming/AssetBundles/Android/popupgameclear", $"{Pictures}/002",
+        "streaming/JsonData/Android", $"{Screens}/Android", $"{Screens}/_manifestTotalInfo.json",
+        "resources/screens/Scene.screen", "resources/art/title", "resources/fonts/latin.ttf", $"{Screens}/popuploading", $"{Screens}/popupgamemission",
+        $"{Screens}/popuppause", $"{Screens}/popupgameclear", $"{Screens}/popupcontinue", $"{Pictures}/002",
     ];
+
+    /// <summary>Screens that only a stage whose time has run out shows; their cases take that road as well.</summary>
+    static readonly string[] ReadOnlyWhenTheTimeRunsOut =
+        [.. new[] { "popuptimeover", "popupcontinue", "popupgamefailed" }.Select(pack => $"{Screens}/{pack}")];
 
     readonly string _content;
     readonly int _seed;
     readonly Action<Session>? _meddle;
-    readonly ConcurrentDictionary<int, Save> _soundEnds = [];
+    readonly ConcurrentDictionary<(int Stage, bool RunsOut), Save> _soundEnds = [];
     readonly Dictionary<(int Picture, string Level), int> _stageOfPicture = [];
 
     /// <param name="content">The sound content of a built game.</param>
@@ -43,14 +45,16 @@ public sealed partial class DamageSweep
         var all = Directory.EnumerateFiles(_content, "*", SearchOption.AllDirectories)
             .Select(path => Path.GetRelativePath(_content, path).Replace('\\', '/')).Order(StringComparer.Ordinal);
         var chosen = all.Where(file => files.Count == 0 || files.Any(start => file == start || file.StartsWith($"{start}/")));
-        return [.. chosen.SelectMany(file => damages.Select(damage => new DamageCase(file, damage, StageThatReads(file))))];
+        var cases = chosen.SelectMany(file => damages.Select(damage => new DamageCase(file, damage, StageThatReads(file))));
+        return [.. cases.SelectMany(@case =>
+            ReadOnlyWhenTheTimeRunsOut.Contains(@case.File) ? [@case, @case with { RunsOut = true }] : new[] { @case })];
     }
 
     /// <param name="progress">Told of each case as it ends, on any thread.</param>
     public List<DamageVerdict> Run(IReadOnlyList<DamageCase> cases, int parallel, Action<DamageVerdict> progress)
     {
         var atOnce = new ParallelOptions { MaxDegreeOfParallelism = parallel };
-        Parallel.ForEach(cases.Select(@case => @case.Stage).Distinct(), atOnce, stage => _soundEnds[stage] = PlaySound(stage));
+        Parallel.ForEach(cases.Select(Road).Distinct(), atOnce, road => _soundEnds[road] = PlaySound(road));
 
         var verdicts = new ConcurrentBag<DamageVerdict>();
         Parallel.ForEach(Partitioner.Create(cases.ToList(), loadBalance: true), atOnce, @case =>
@@ -65,14 +69,14 @@ public sealed partial class DamageSweep
     /// <summary>The same case, played on its own.</summary>
     public DamageVerdict Run(DamageCase @case)
     {
-        var sound = _soundEnds.GetOrAdd(@case.Stage, PlaySound);
+        var sound = _soundEnds.GetOrAdd(Road(@case), PlaySound);
         var excuse = Excuses.FirstOrDefault(excuse => excuse.Covers(@case))?.Why;
         using var content = new DamagedContent(_content, @case.File, @case.Damage, _seed);
         var data = Directory.CreateTempSubdirectory("tessel-damage-data-");
         try
         {
             var profile = ProfileFor(@case.Stage, content.Folder, data.FullName);
-            string what = DamageRoad.Drive(profile, @case.File, _meddle);
+            string what = DamageRoad.Drive(profile, @case.File, @case.RunsOut, _meddle);
             var (before, after) = (Save.Of(profile.Profile), Save.In(data.FullName));
             if (after != before && after != sound)
             {
@@ -93,14 +97,16 @@ public sealed partial class DamageSweep
     }
 
     /// <summary>The save that a sound game leaves after the road. A game that breaks without damage cannot be judged.</summary>
-    Save PlaySound(int stage)
+    Save PlaySound((int Stage, bool RunsOut) road)
     {
+        var (stage, runsOut) = road;
         var data = Directory.CreateTempSubdirectory("tessel-damage-data-");
         try
         {
             var profile = ProfileFor(stage, _content, data.FullName) with { AllowsErrors = false };
-            string what = DamageRoad.Drive(profile, "");
-            Expect.That(what.StartsWith("played on to the clear"), $"Stage {stage} with sound content: {what}");
+            string what = DamageRoad.Drive(profile, "", runsOut);
+            Expect.That(what.StartsWith(runsOut ? "played on to the end" : "played on to the clear"),
+                $"Stage {stage} with sound content: {what}");
             return Save.In(data.FullName);
         }
         catch (InvalidOperationException broken)
@@ -112,6 +118,8 @@ public sealed partial class DamageSweep
             data.Delete(recursive: true);
         }
     }
+
+    static (int Stage, bool RunsOut) Road(DamageCase @case) => (@case.Stage, @case.RunsOut);
 
     static SessionOptions ProfileFor(int stage, string content, string data)
     {
