@@ -39,6 +39,7 @@ sealed class DamageRoad(Session game, string file, bool runsOut)
 
     string Follow()
     {
+        // As the window does, no frame runs once the game has quit, not even the first.
         Host.Stepped += () =>
         {
             if (Host.HasQuit)
@@ -47,6 +48,8 @@ sealed class DamageRoad(Session game, string file, bool runsOut)
         string what;
         try
         {
+            if (Host.HasQuit)
+                throw new Ended();
             what = Walk();
         }
         catch (Ended)
