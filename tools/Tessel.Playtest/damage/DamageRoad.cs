@@ -215,7 +215,9 @@ sealed class DamageRoad(Session game, string file, bool runsOut)
         Host.Run(1);
     }
 
-    /// <summary>Until the game shows what it should; a scene that lacks what the condition looks for does not show it.</summary>
+    /// <summary>
+    /// Until the game shows what it should, and draws it. A scene that lacks what the condition looks for does not show it.
+    /// </summary>
     void Await(string sight, Func<bool> condition)
     {
         _sight = sight;
@@ -230,6 +232,8 @@ sealed class DamageRoad(Session game, string file, bool runsOut)
                 return false;
             }
         }, LongestWait, sight);
+        // The window draws every frame, and a picture is only read when it is first drawn.
+        Host.Draw();
     }
 
     string HasEndedFairly(string? failure)
