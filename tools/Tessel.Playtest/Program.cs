@@ -7,5 +7,6 @@ var root = new RootCommand("Plays the real game with no window.")
     MonkeyCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    DamageCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -36,6 +36,25 @@ public sealed partial class MyInfo
             return merged;
         }
 
+        /// <summary>The story's progress once its last stage is cleared.</summary>
+        static int AfterTheLastStage => StageProperties.GetLastStageIndex + 1;
+
+        /// <summary>What <see cref="review"/> holds once the review dialog has been answered.</summary>
+        const int Answered = 1;
+
+        /// <summary>What <see cref="star_reward"/> holds once every chest has been taken.</summary>
+        static int AfterTheLastChest => QVDataManager.Instance.GetgiftChestDatabase().Rows.Count + 1;
+
+        /// <summary>A flag is stored as 1 or 0; anything else is named, and is off as the store reads it.</summary>
+        internal static bool StoredFlag(string key, bool absent = false)
+        {
+            const int On = 1, Off = 0;
+            int stored = PreferenceStore.GetInt(key, absent ? On : Off);
+            if (stored is not (On or Off))
+                BeyondTheRules(key, stored, Off);
+            return stored == On;
+        }
+
         static int BeyondTheRules(string key, Int128 found, int instead)
         {
             LogBeyondTheRules(key, $"{found}", $"{instead}");

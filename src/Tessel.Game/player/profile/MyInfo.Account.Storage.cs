@@ -13,7 +13,7 @@ public sealed partial class MyInfo
         /// <param name="Least">The smallest value that an account can have.</param>
         /// <param name="Most">The largest, if there is one; otherwise more is read as the most that the field holds.</param>
         /// <param name="Absent">What a new account has, when that is not the least.</param>
-        /// <param name="Kept">The most that the account's operations keep, when a setting decides it.</param>
+        /// <param name="Kept">The most that the account's operations keep, when the tables or a setting decide it.</param>
         internal sealed record Number(
             string Key, Field Of, int Least = 0, int? Most = null, Func<int>? Absent = null, Func<int>? Kept = null)
         {
@@ -29,7 +29,7 @@ public sealed partial class MyInfo
 
         internal static readonly Number[] StoryNumbers =
         [
-            new("open_stage_no", account => ref account.open_story_no, Least: 1),
+            new("open_stage_no", account => ref account.open_story_no, Least: 1, Kept: () => AfterTheLastStage),
             new("open_hard_no", account => ref account.open_hard_no, Least: 1),
             new("open_camera_no", account => ref account.open_camera_no, Least: 1),
             new("open_rotation_no", account => ref account.open_rotation_no, Least: 1),
@@ -39,14 +39,15 @@ public sealed partial class MyInfo
             new("heart", account => ref account.heart, Most: GameConfig.MAX_HEART, Absent: () => GameConfig.MAX_HEART),
             new("coin", account => ref account.coin, Absent: () => GameConfig.default_coin, Kept: () => GameConfig.max_coin),
             new("hint", account => ref account.hint),
-            new("review", account => ref account.review),
+            new("review", account => ref account.review, Kept: () => Answered),
             new("DailyBonus", account => ref account.DailyBonus),
         ];
 
         internal static readonly Number[] StarNumbers =
         [
-            new("star_count", account => ref account.star_count),
-            new("star_reward", account => ref account.star_reward, Least: 1),
+            // A first hard clear earns a star, and there are as many hard stages as story ones.
+            new("star_count", account => ref account.star_count, Kept: () => StageProperties.GetLastStageIndex),
+            new("star_reward", account => ref account.star_reward, Least: 1, Kept: () => AfterTheLastChest),
         ];
 
         /// <summary>The whole numbers of the progress, which the device and the cloud keep under the same keys.</summary>
@@ -67,7 +68,7 @@ public sealed partial class MyInfo
             lastHeartTime = WithinOneWait(QVDate.TryReadDate(PreferenceStore.GetString(nameof(lastHeartTime), wholeWait))
                 ?? Unreadable(nameof(lastHeartTime), QVDate.GetDateTimeByYYYYMMDDHHMMSS(wholeWait)));
             introStory = PreferenceStore.GetString(nameof(introStory));
-            ad_remove_user = PreferenceStore.GetFlag(nameof(ad_remove_user));
+            ad_remove_user = StoredFlag(nameof(ad_remove_user));
             hardChapterInfoList = ConvertHardChapterInfoFromJsonData(PreferenceStore.GetString(nameof(hardChapterInfoList)));
             KeepTheRules();
         }

@@ -12,12 +12,12 @@ public sealed partial class MyInfo
 
         public void LoadData()
         {
-            isBGM = PreferenceStore.GetFlag(nameof(isBGM), absent: true);
-            isEffect = PreferenceStore.GetFlag(nameof(isEffect), absent: true);
-            isAutoSave = PreferenceStore.GetFlag(nameof(isAutoSave), absent: true);
-            isPush = PreferenceStore.GetFlag(nameof(isPush), absent: true);
-            isNewSpecialMode = PreferenceStore.GetFlag(nameof(isNewSpecialMode));
-            isNewAlbumMode = PreferenceStore.GetFlag(nameof(isNewAlbumMode));
+            isBGM = AccountProperties.StoredFlag(nameof(isBGM), absent: true);
+            isEffect = AccountProperties.StoredFlag(nameof(isEffect), absent: true);
+            isAutoSave = AccountProperties.StoredFlag(nameof(isAutoSave), absent: true);
+            isPush = AccountProperties.StoredFlag(nameof(isPush), absent: true);
+            isNewSpecialMode = AccountProperties.StoredFlag(nameof(isNewSpecialMode));
+            isNewAlbumMode = AccountProperties.StoredFlag(nameof(isNewAlbumMode));
         }
 
         public void SaveData()

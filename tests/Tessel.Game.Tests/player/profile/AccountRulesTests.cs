@@ -23,6 +23,46 @@ public sealed class AccountRulesTests
         Assert.Equal(expected, Summary(MyInfo.Account));
     }
 
+    /// <summary>Each with what it is read as: the most that the game could ever have stored there.</summary>
+    public static TheoryData<string, int, int> BeyondTheirBounds => new()
+    {
+        { "open_stage_no", 99_999, 81 },
+        { "review", 5, 1 },
+        { "star_count", 500, 80 },
+        { "star_reward", 99, 11 },
+        { "isBGM", 7, 0 },
+        { "ad_remove_user", 2, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(BeyondTheirBounds))]
+    public void A_number_beyond_its_bounds_is_named_and_kept_within_them(string key, int stored, int readAs)
+    {
+        using var game = Session.InLobby(AtTwelve.With(key, stored));
+
+        Assert.Contains($"\"{key}\"", Assert.Single(game.Host.Errors));
+        Assert.Equal(readAs, key switch
+        {
+            "open_stage_no" => MyInfo.Account.open_story_no,
+            "review" => MyInfo.Account.review,
+            "star_count" => MyInfo.Account.star_count,
+            "star_reward" => MyInfo.Account.star_reward,
+            "isBGM" => MyInfo.Options.isBGM ? 1 : 0,
+            _ => MyInfo.Account.ad_remove_user ? 1 : 0,
+        });
+    }
+
+    [Theory]
+    [InlineData(99)]
+    [InlineData(-1)]
+    public void A_language_that_the_game_does_not_have_is_named_and_the_device_language_is_shown(int stored)
+    {
+        using var game = Session.OnTitle(AtTwelve.With("languageIndex", stored) with { Language = "ja" });
+
+        Assert.Contains("\"languageIndex\"", Assert.Single(game.Host.Errors));
+        Assert.Equal(MyInfo.LocalizationProperties.E_LanguageIndex.JP, MyInfo.LocalizationProperties.currentLanguage);
+    }
+
     [Fact]
     public void A_stage_on_record_twice_does_not_open_its_chapter_box_early()
     {

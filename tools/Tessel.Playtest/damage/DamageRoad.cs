@@ -1,0 +1,261 @@
+namespace Tessel.Playtest;
+
+/// <summary>
+/// Drives a game with damaged content from the splash to the lobby, into a story stage, through a pause and to its clear, and
+/// holds it to the rule: it answers, or it ends with one line that names the file.
+/// </summary>
+sealed class DamageRoad(Session game, string file, bool runsOut)
+{
+    const float LongestWait = 60;
+    const int MostMoves = 600;
+
+    sealed class Ended : Exception;
+
+    string _sight = "the splash";
+
+    HeadlessHost Host => game.Host;
+
+    /// <returns>What the game did, when it held the rule.</returns>
+    /// <exception cref="InvalidOperationException">It did not.</exception>
+    /// <param name="meddle">Plants a fault in the game, to show that the road finds it.</param>
+    /// <param name="runsOut">Lets the time run out, and refuses to go on, instead of clearing the stage.</param>
+    public static string Drive(SessionOptions options, string file, bool runsOut = false, Action<Session>? meddle = null)
+    {
+        Session game;
+        try
+        {
+            game = new Session(options);
+        }
+        catch (Exception failure)
+        {
+            throw Broken($"the start-up throws {Summary(failure)}");
+        }
+        using (game)
+        {
+            meddle?.Invoke(game);
+            return new DamageRoad(game, file, runsOut).Follow();
+        }
+    }
+
+    string Follow()
+    {
+        // As the window does, no frame runs once the game has quit, not even the first.
+        Host.Stepped += () =>
+        {
+            if (Host.HasQuit)
+                throw new Ended();
+        };
+        string what;
+        try
+        {
+            if (Host.HasQuit)
+                throw new Ended();
+            what = Walk();
+        }
+        catch (Ended)
+        {
+            ExpectLinesInTheLog();
+            return HasEndedFairly(Host.Runtime.Failure);
+        }
+        catch (InvalidOperationException failure) when (failure.InnerException is { } thrown)
+        {
+            string after = Host.Runtime.Failure is { } ending ? $" after the game had ended with \"{FirstLine(ending)}\"" : "";
+            throw Broken($"at {_sight}, an exception reached the log{after}: {Summary(thrown)}");
+        }
+        catch (InvalidOperationException failure)
+        {
+            throw Broken($"at {_sight}, {failure.Message}");
+        }
+        catch (Exception failure) when (failure is TimeoutException or KeyNotFoundException)
+        {
+            throw Broken($"at {_sight}, the game stands still: {failure.Message}");
+        }
+        catch (Exception failure)
+        {
+            throw Broken($"at {_sight}, a frame throws {Summary(failure)}");
+        }
+        ExpectLinesInTheLog();
+        int errors = Host.Errors.Count();
+        return errors == 0 ? $"{what}; nothing was logged" : $"{what}; {errors} errors logged, first: {Host.Errors.First()}";
+    }
+
+    string Walk()
+    {
+        Await("the splash", () => Session.Global.isLoadComplete && RemoteServicesManager.isLoadComplete);
+        _sight = "the title";
+        game.Tap(Session.Global.PopupTitle["background"]);
+        Await("the lobby", () => Session.IsInLobby);
+
+        _sight = "the lobby";
+        int errors = Host.Errors.Count();
+        game.StartStoryStage();
+        // A lobby that is still there after an error may yet be on its way to the stage.
+        const float Settle = 3;
+        bool IsRefused() => IsSayingSo(errors) || (Session.IsInLobby && Host.Errors.Count() > errors);
+        do
+            Await("the stage", () => StagePlayer.IsInPlay || IsRefused());
+        while (!StagePlayer.IsInPlay && !IsSayingSo(errors) && SettlesOtherwise(Settle, IsRefused));
+        if (!StagePlayer.IsInPlay)
+        {
+            AnswerMessage();
+            Await("a lobby that takes taps after a stage that did not start", () =>
+                Session.IsInLobby && Session.CanTap(Session.LobbyBody["storyMode/btn/btn_story_stage"]));
+            return "the stage did not start, and the lobby takes taps";
+        }
+
+        _sight = "the pause";
+        errors = Host.Errors.Count();
+        Host.PressBackKey();
+        Await("the pause", () => Session.FrontPopup is PopupPause && !Session.IsBlocked
+            || (StagePlayer.IsInPlay && Host.Errors.Count() > errors));
+        if (Session.FrontPopup is PopupPause)
+            game.Tap<PopupPause>("AnimationRoot/btn_continue");
+        Await("the play after the pause", () => StagePlayer.IsInPlay);
+
+        if (runsOut)
+            return RunOut();
+        _sight = "the play";
+        for (int move = 0; ; move++)
+        {
+            Expect.That(move < MostMoves, "the stage does not end");
+            Await("the play", () =>
+                StagePlayer.IsInPlay || Session.FrontPopup is PopupTutorial || IsStageOver || Session.IsInLobby);
+            if (!StagePlayer.IsInPlay && Session.FrontPopup is not PopupTutorial)
+                break;
+            game.Player.MakeMove();
+        }
+        if (Session.IsInLobby)
+            return "the stage ended in the lobby by itself";
+        Expect.That(IngameManager.Instance.isGameClear, "the stage ended without a clear");
+        _sight = "the clear";
+        GoHome();
+        return "played on to the clear";
+    }
+
+    /// <summary>Waits for the time to run out, refuses to go on, and goes home from the failure screen.</summary>
+    string RunOut()
+    {
+        const float LongestStage = 300;
+        _sight = "the time running out";
+        for (var end = Host.Now.AddSeconds(LongestStage); !Session.IsInLobby; Host.Step())
+        {
+            Expect.That(Host.Now < end, $"no way leads from {Session.FrontPopup?.ToString() ?? "the stage"} to the lobby");
+            if (Session.IsOverlayUp)
+                game.WatchAdvert(seconds: 0.5f);
+            else if (!Session.IsBlocked && Session.FrontPopup is (PopupContinue or PopupGameFailed or MessageBox) and var front)
+            {
+                _sight = $"the {front.GetType().Name}";
+                Host.PressBackKey();
+                Host.Run(1);
+            }
+        }
+        return "played on to the end of the time";
+    }
+
+    static bool IsStageOver => Session.Stage is { isGameDone: true } && !Session.Global.isChangeScene;
+
+    /// <summary>Through the review, the chapter's gift and its ending, if they come, and home.</summary>
+    void GoHome()
+    {
+        int errors = Host.Errors.Count();
+        Await("the clear screen", () => Session.FrontPopup is PopupGameClear or PopupReview or PopupGiftBox && !Session.IsBlocked
+            || IsSayingSo(errors) || (Session.IsInLobby && Host.Errors.Count() > errors));
+        AnswerMessage();
+        if (Session.IsInLobby)
+            return;
+        for (var end = Host.Now.AddSeconds(LongestWait); !Session.IsInLobby; Host.Step())
+        {
+            Expect.That(Host.Now < end, $"no way leads from {Session.FrontPopup} to the lobby; it shows "
+                + string.Join(", ", Scene.FindAll<Button>().Select(button => button.Node).Where(Session.CanTap)));
+            if (Session.IsOverlayUp)
+                game.WatchAdvert(seconds: 0.5f);
+            else if (Session.IsBlocked)
+                continue;
+            else if (Session.FrontPopup is PopupReview review)
+                game.Tap(review.buttonCancel.Node);
+            else if (Session.FrontPopup is PopupGiftBox)
+                game.OpenBox<PopupGiftBox>();
+            else if (Session.FrontPopup is PopupGameClear clear && WayOut(clear.Node["AnimationRoot"]) is { } button)
+            {
+                // The skip button of a chapter's ending sways as long as it shows.
+                Host.Tap(button);
+                Host.Run(1);
+            }
+        }
+    }
+
+    /// <summary>Past the chapter's ending, and then home.</summary>
+    static Node? WayOut(Node screen) =>
+        new[] { "ending_scene/skip", "button/button_home", "button/button_fin" }.Select(path => screen[path])
+            .FirstOrDefault(Session.CanTap);
+
+    /// <summary>Whether the condition no longer holds after a while.</summary>
+    bool SettlesOtherwise(float seconds, Func<bool> condition)
+    {
+        Host.Run(seconds);
+        return !condition();
+    }
+
+    void ExpectLinesInTheLog()
+    {
+        if (Host.Errors.FirstOrDefault(error => error.Contains('\n')) is { } tall)
+            throw Broken($"at {_sight}, an error of more than one line was logged: {FirstLine(tall)}");
+    }
+
+    /// <summary>Whether a message box is up, after an error was logged.</summary>
+    bool IsSayingSo(int errorsBefore) =>
+        Session.FrontPopup is MessageBox && !Session.IsBlocked && Host.Errors.Count() > errorsBefore;
+
+    /// <summary>Closes a message box, as the back key does.</summary>
+    void AnswerMessage()
+    {
+        if (Session.FrontPopup is not MessageBox)
+            return;
+        Host.PressBackKey();
+        Host.Run(1);
+    }
+
+    /// <summary>
+    /// Until the game shows what it should, and draws it. A scene that lacks what the condition looks for does not show it.
+    /// </summary>
+    void Await(string sight, Func<bool> condition)
+    {
+        _sight = sight;
+        Host.RunUntil(() =>
+        {
+            try
+            {
+                return condition();
+            }
+            catch (Exception missing) when (missing is NullReferenceException or KeyNotFoundException)
+            {
+                return false;
+            }
+        }, LongestWait, sight);
+        // The window draws every frame, and a picture is only read when it is first drawn.
+        Host.Draw();
+    }
+
+    string HasEndedFairly(string? failure)
+    {
+        if (failure is null)
+            throw Broken($"at {_sight}, the game ended without a word");
+        if (failure.Contains('\n'))
+            throw Broken($"at {_sight}, the game ended with more than one line: {FirstLine(failure)}");
+        if (!Names(failure, file))
+            throw Broken($"at {_sight}, the game ended with a line that does not name the file: {failure}");
+        return $"ended at {_sight}: {failure}";
+    }
+
+    /// <summary>By its name, or, for a picture or a sheet, by its path without the extension.</summary>
+    public static bool Names(string line, string file) =>
+        line.Contains(Path.GetFileName(file)) || line.Contains($"/{Path.GetFileNameWithoutExtension(file)}");
+
+    static InvalidOperationException Broken(string why) => new(why);
+
+    /// <summary>The exception's kind, its message and where it was thrown, so that the report can be handed on.</summary>
+    static string Summary(Exception failure) =>
+        $"{failure.GetType().Name}: {FirstLine(failure.Message)} ({FirstLine(failure.StackTrace?.Trim() ?? "")})";
+
+    static string FirstLine(string text) => text.Split('\n')[0].TrimEnd();
+}

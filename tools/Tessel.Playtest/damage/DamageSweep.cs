@@ -1,0 +1,182 @@
+using System.Collections.Concurrent;
+
+namespace Tessel.Playtest;
+
+/// <summary>Every file of the content in every damage, each in a fresh game; see <see cref="DamageRoad"/>.</summary>
+public sealed partial class DamageSweep
+{
+    const string Pictures = "resources/map_files", Screens = "streaming/AssetBundles/Android";
+
+    /// <summary>A stage of one picture, in the plainest mode, that is no chapter's end.</summary>
+    const int PlainStage = 1;
+
+    /// <summary>
+    /// What every start-up reads, a few screens on the road, one picture's files and a font: a quick look, in a tenth of the
+    /// time of the whole.
+    /// </summary>
+    public static readonly string[] Sample =
+    [
+        "streaming/JsonData/Android", $"{Screens}/Android", $"{Screens}/_manifestTotalInfo.json",
+        "resources/screens/Scene.screen", "resources/art/title", "resources/fonts/latin.ttf", $"{Screens}/popuploading", $"{Screens}/popupgamemission",
+        $"{Screens}/popuppause", $"{Screens}/popupgameclear", $"{Screens}/popupcontinue", $"{Pictures}/002",
+    ];
+
+    /// <summary>Screens that only a stage whose time has run out shows; their cases take that road as well.</summary>
+    static readonly string[] ReadOnlyWhenTheTimeRunsOut =
+        [.. new[] { "popuptimeover", "popupcontinue", "popupgamefailed" }.Select(pack => $"{Screens}/{pack}")];
+
+    readonly string _content;
+    readonly int _seed;
+    readonly Action<Session>? _meddle;
+    readonly ConcurrentDictionary<(int Stage, bool RunsOut), Save> _soundEnds = [];
+    readonly Dictionary<(int Picture, string Level), int> _stageOfPicture = [];
+
+    /// <param name="content">The sound content of a built game.</param>
+    /// <param name="meddle">Plants a fault in each damaged game, but not in the sound ones that it is held against.</param>
+    public DamageSweep(string content, int seed, Action<Session>? meddle = null)
+    {
+        (_content, _seed, _meddle) = (content, seed, meddle);
+        ReadTables();
+    }
+
+    /// <summary>Cases of every file whose path starts with one of these, in every damage given.</summary>
+    public List<DamageCase> CasesOf(IReadOnlyCollection<string> files, IReadOnlyCollection<Damage> damages)
+    {
+        var all = Directory.EnumerateFiles(_content, "*", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(_content, path).Replace('\\', '/')).Order(StringComparer.Ordinal);
+        var chosen = all.Where(file => files.Count == 0 || files.Any(start => file == start || file.StartsWith($"{start}/")));
+        var cases = chosen.SelectMany(file => damages.Select(damage => new DamageCase(file, damage, StageThatReads(file))));
+        return [.. cases.SelectMany(@case =>
+            ReadOnlyWhenTheTimeRunsOut.Contains(@case.File) ? [@case, @case with { RunsOut = true }] : new[] { @case })];
+    }
+
+    /// <param name="progress">Told of each case as it ends, on any thread.</param>
+    public List<DamageVerdict> Run(IReadOnlyList<DamageCase> cases, int parallel, Action<DamageVerdict> progress)
+    {
+        var atOnce = new ParallelOptions { MaxDegreeOfParallelism = parallel };
+        Parallel.ForEach(cases.Select(Road).Distinct(), atOnce, road => _soundEnds[road] = PlaySound(road));
+
+        var verdicts = new ConcurrentBag<DamageVerdict>();
+        Parallel.ForEach(Partitioner.Create(cases.ToList(), loadBalance: true), atOnce, @case =>
+        {
+            var verdict = Run(@case);
+            verdicts.Add(verdict);
+            progress(verdict);
+        });
+        return [.. verdicts.OrderBy(verdict => verdict.Case.File, StringComparer.Ordinal).ThenBy(verdict => verdict.Case.Damage)];
+    }
+
+    /// <summary>The same case, played on its own.</summary>
+    public DamageVerdict Run(DamageCase @case)
+    {
+        var sound = _soundEnds.GetOrAdd(Road(@case), PlaySound);
+        var excuse = Excuses.FirstOrDefault(excuse => excuse.Covers(@case))?.Why;
+        using var content = new DamagedContent(_content, @case.File, @case.Damage, _seed);
+        var data = Directory.CreateTempSubdirectory("tessel-damage-data-");
+        try
+        {
+            var profile = ProfileFor(@case.Stage, content.Folder, data.FullName);
+            string what = DamageRoad.Drive(profile, @case.File, @case.RunsOut, _meddle);
+            var (before, after) = (Save.Of(profile.Profile), Save.In(data.FullName));
+            if (after != before && after != sound)
+            {
+                // Told against the nearer of the two, which is the one that it meant to be.
+                string[] changes = [after.Against(before), after.Against(sound)];
+                return new(@case, false, $"{what}, but the save changed: {changes.MinBy(change => change.Length)}", excuse);
+            }
+            return new(@case, true, excuse is null ? what : $"{what}; it holds now, so take it off the excuses", excuse);
+        }
+        catch (InvalidOperationException broken)
+        {
+            return new(@case, false, broken.Message, excuse);
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>The save that a sound game leaves after the road. A game that breaks without damage cannot be judged.</summary>
+    Save PlaySound((int Stage, bool RunsOut) road)
+    {
+        var (stage, runsOut) = road;
+        var data = Directory.CreateTempSubdirectory("tessel-damage-data-");
+        try
+        {
+            var profile = ProfileFor(stage, _content, data.FullName) with { AllowsErrors = false };
+            string what = DamageRoad.Drive(profile, "", runsOut);
+            Expect.That(what.StartsWith(runsOut ? "played on to the end" : "played on to the clear"),
+                $"Stage {stage} with sound content: {what}");
+            return Save.In(data.FullName);
+        }
+        catch (InvalidOperationException broken)
+        {
+            throw new InvalidOperationException($"Stage {stage} with sound content: {broken.Message}");
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    static (int Stage, bool RunsOut) Road(DamageCase @case) => (@case.Stage, @case.RunsOut);
+
+    static SessionOptions ProfileFor(int stage, string content, string data)
+    {
+        var profile = Profiles.At(stage);
+        return profile with { Host = profile.Host with { ContentFolder = content, DataFolder = data }, AllowsErrors = true };
+    }
+
+    /// <summary>A picture's files are played at the first story stage that shows it, using the level if it has one.</summary>
+    int StageThatReads(string file)
+    {
+        if (!file.StartsWith($"{Pictures}/"))
+            return PlainStage;
+        string name = Path.GetFileNameWithoutExtension(file);
+        int picture = int.Parse(file.Split('/')[2]);
+        string level = name.Contains('_') && Path.GetExtension(file) == ".json" ? name.Split('_')[1] : "";
+        return _stageOfPicture.GetValueOrDefault((picture, level), _stageOfPicture.GetValueOrDefault((picture, ""), PlainStage));
+    }
+
+    void ReadTables()
+    {
+        using var game = Session.OnTitle(new() { Host = new() { ContentFolder = _content } });
+        var tables = QVDataManager.Instance;
+        Save.Absent = new Dictionary<string, string>
+        {
+            ["open_stage_no"] = "1",
+            ["open_hard_no"] = "1",
+            ["open_speed_no"] = "1",
+            ["open_camera_no"] = "1",
+            ["open_rotation_no"] = "1",
+            ["open_pair_no"] = "1",
+            ["star_reward"] = "1",
+            ["hardChapterInfoList"] = "",
+            ["heart"] = $"{GameConfig.MAX_HEART}",
+            ["coin"] = $"{GameConfig.default_coin}",
+        };
+
+        var ends = tables.GetchapterDatabase().Rows.Select(chapter => chapter.end_level).ToHashSet();
+        var stages = tables.GetAllstageNormalRow().Where(row => row.id < StageRow.SecondSetOffset)
+            .OrderBy(row => ends.Contains(row.index)).ThenBy(row => row.index);
+        foreach (var row in stages)
+        {
+            var set = row.imgset_id_ref!.image_list;
+            for (int slot = 0; slot < set.Count; slot++)
+            {
+                int picture = tables.GetstageNormalRow(set[slot])!.imgset_id;
+                _stageOfPicture.TryAdd((picture, ""), row.index);
+                if (row.StageMode != E_GameMode.Normal)
+                    continue;
+                foreach (var (level, count) in new[]
+                {
+                    ("e", row.diff_easyList[slot]), ("h", row.diff_hardList[slot]), ("vh", row.diff_veryHardList[slot]),
+                })
+                {
+                    if (count > 0)
+                        _stageOfPicture.TryAdd((picture, level), row.index);
+                }
+            }
+        }
+    }
+}
