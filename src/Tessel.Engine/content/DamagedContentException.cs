@@ -5,5 +5,5 @@ public sealed class DamagedContentException(string message, Exception? cause = n
 {
     /// <summary>What is wrong with a file that could not be read, to follow its name.</summary>
     internal static string Describe(Exception failure) =>
-        failure is FileNotFoundException or DirectoryNotFoundException ? "is missing." : $"cannot be read: {failure.Message}";
+        failure is FileNotFoundException or DirectoryNotFoundException ? "is missing." : $"cannot be read: {Log.Describe(failure)}";
 }

@@ -74,6 +74,21 @@ public static class Resources
         }
     }
 
+    /// <summary>A clone of the screen, or none when it cannot be had; that is logged in a line that names the file.</summary>
+    /// <remarks>For a screen that the game can do without, such as an advert or a toast.</remarks>
+    public static Node? TryCloneTemplate(string name)
+    {
+        try
+        {
+            return LoadTemplate(name).Clone();
+        }
+        catch (DamagedContentException damage)
+        {
+            Log.Error(damage.Message);
+            return null;
+        }
+    }
+
     internal static string PathOf(string file) => Path.Combine(App.ContentFolder, "resources", file);
 
     static Sprite[] ReadSheet(string file)
@@ -94,7 +109,7 @@ public static class Resources
         }
         catch (Exception failure) when (failure is IOException or JsonException)
         {
-            Log.Error($"The sheet {file} cannot be read: {failure.Message}");
+            Log.Error($"The sheet {file} cannot be read: {Log.Describe(failure)}");
             Damaged.Value.Add(file);
             return [];
         }

@@ -27,6 +27,20 @@ public static class Log
 
     public static void Error(string message, object? context = null) => Write(new(LogLevel.Error, message, context));
 
+    /// <summary>
+    /// What went wrong, fit for one line of the log. A JSON reader quotes the token that it could not read, and in a damaged
+    /// file that may be any bytes, line breaks among them: then only where it went wrong is told.
+    /// </summary>
+    public static string Describe(Exception failure)
+    {
+        string message = failure.Message;
+        if (!message.Any(IsUnprintable))
+            return message;
+        return failure is System.Text.Json.JsonException { LineNumber: { } line, BytePositionInLine: { } at }
+            ? $"It is not the JSON that it should be: it goes wrong at line {line + 1}, byte {at + 1}."
+            : string.Concat(message.Select(letter => IsUnprintable(letter) ? '?' : letter));
+    }
+
     public static void Exception(Exception exception, object? context = null) =>
         Write(new(LogLevel.Error, exception.ToString(), context, exception));
 
@@ -50,4 +64,6 @@ public static class Log
         Runtime.Current.Host.Write(entry);
         Listeners.Value?.Invoke(entry);
     }
+
+    static bool IsUnprintable(char letter) => char.IsControl(letter) || letter == '\uFFFD';
 }

@@ -17,7 +17,7 @@ sealed class JsonFile<T>(string path) where T : class, new()
         }
         catch (Exception failure) when (failure is JsonException || failure.IsDiskFailure())
         {
-            Log.Error($"{path} cannot be read: {failure.Message}");
+            Log.Error($"{path} cannot be read: {Log.Describe(failure)}");
             _isDamaged = true;
             return new();
         }

@@ -37,6 +37,19 @@ public class JsonMapperTests
     public void Anything_that_does_not_fit_is_a_json_error(string text) =>
         Assert.ThrowsAny<JsonException>(() => JsonMapper.FromJson<Record>(text));
 
+    [Theory]
+    [InlineData("t\u0007\u00ff\n\u0001x\r\nmore", "It is not the JSON that it should be: it goes wrong at line 1, byte 2.")]
+    [InlineData("""{"count":"1"}""", null)]
+    public void What_is_wrong_with_damaged_json_is_told_in_one_line(string text, string? told)
+    {
+        var failure = Assert.ThrowsAny<JsonException>(() => JsonMapper.FromJson<Record>(text));
+
+        string description = Log.Describe(failure);
+
+        Assert.Equal(told ?? failure.Message, description);
+        Assert.DoesNotContain('\n', description);
+    }
+
     public sealed class Record
     {
         public int count;

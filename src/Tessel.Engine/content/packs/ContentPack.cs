@@ -85,7 +85,7 @@ public sealed class ContentPack
         catch (Exception failure) when (IsDamage(failure) || failure.IsDiskFailure())
         {
             problem = DamagedContentException.Describe(failure);
-            Log.Error($"The pack {origin} cannot be read: {failure.Message}");
+            Log.Error($"The pack {origin} cannot be read: {Log.Describe(failure)}");
             return null;
         }
     }

@@ -42,7 +42,7 @@ public abstract class Config<T> : QVSingletonForSceneNode<T> where T : Config<T>
         }
         catch (JsonException failure)
         {
-            TesselGame.Fail($"The configuration {_strJsonName} cannot be read: {failure.Message}");
+            TesselGame.Fail($"The configuration {_strJsonName} cannot be read: {Log.Describe(failure)}");
         }
     }
 

@@ -48,7 +48,7 @@ public sealed class MapDataFile(string _mapString)
         }
         catch (Exception failure) when (failure is DataError or System.Text.Json.JsonException)
         {
-            QVDebug.LogError($"The file map_files/{_mapString}/{name}.json cannot be read: {failure.Message}");
+            QVDebug.LogError($"The file map_files/{_mapString}/{name}.json cannot be read: {Log.Describe(failure)}");
             return false;
         }
         if (missing is not null)

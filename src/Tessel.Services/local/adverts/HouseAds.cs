@@ -25,7 +25,12 @@ sealed class HouseAds : IAdsClient
         {
             if (_screen is { IsAlive: true })
                 return;
-            _screen = Resources.LoadTemplate($"Advert{format}").Clone();
+            // An advert that cannot be drawn is over at once, as if the player had closed it.
+            if ((_screen = Resources.TryCloneTemplate($"Advert{format}")) is null)
+            {
+                report(AdEvent.Closed);
+                return;
+            }
             var shops = _screen["shops"].Children;
             shops[house.NextTurn(format) % shops.Count].SetActive(true);
             _screen.TryGet<FullScreenAdvert>()?.Open(report);

@@ -21,7 +21,7 @@ sealed class LocalDevice : IDevicePlugin
     public void Share(string subject, string title, string text)
     {
         App.SetClipboard(text);
-        Resources.LoadTemplate("CopiedToast").Clone();
+        Resources.TryCloneTemplate("CopiedToast");
     }
 
     public void ExitApplication() => App.Quit();

@@ -2,5 +2,9 @@ namespace Tessel.Services.Local;
 
 static class Toast
 {
-    public static void Show(string text) => Resources.LoadTemplate(nameof(Toast)).Clone().Get<Label>("text").Text = text;
+    public static void Show(string text)
+    {
+        if (Resources.TryCloneTemplate(nameof(Toast)) is { } toast)
+            toast.Get<Label>("text").Text = text;
+    }
 }

@@ -6,7 +6,7 @@ static class ServiceScreens
     /// <summary>Each row is named by the level that its achievement's id ends in.</summary>
     public static void ShowAchievements(string[] unlocked)
     {
-        foreach (var row in Open("Achievements").Children)
+        foreach (var row in Open("Achievements")?.Children ?? [])
         {
             bool isWon = unlocked.Contains(Settings.Current.AchievementIdPrefix + row.Name);
             row["won"].SetActive(isWon);
@@ -17,7 +17,8 @@ static class ServiceScreens
     /// <summary>The player's own score takes the last row when it would not be seen otherwise.</summary>
     public static void ShowLeaderboard(List<Score> scores, Player me)
     {
-        var rows = Open("Leaderboard");
+        if (Open("Leaderboard") is not { } rows)
+            return;
         var shown = scores.Index()
             .OrderBy(entry => entry.Item.Player != me)
             .Take(rows.Children.Count)
@@ -32,9 +33,11 @@ static class ServiceScreens
         }
     }
 
-    static Node Open(string name)
+    /// <summary>None when the screen cannot be had: the log says why, and the game goes on without it.</summary>
+    static Node? Open(string name)
     {
-        var screen = Resources.LoadTemplate(name).Clone();
+        if (Resources.TryCloneTemplate(name) is not { } screen)
+            return null;
         screen.Get<Button>("panel/close").Clicked = screen.Destroy;
         return screen["panel/rows"];
     }

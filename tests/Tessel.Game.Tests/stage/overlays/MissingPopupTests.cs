@@ -114,6 +114,29 @@ public sealed class MissingPopupTests : IDisposable
         AssertLogged(game, popup);
     }
 
+    [Theory]
+    [InlineData("AdvertTopBanner", false)]
+    [InlineData("AdvertRewardedVideo", true)]
+    public void Without_an_advert_s_screen_the_stage_goes_on_and_pays_nothing_for_it(string screen, bool isAsked)
+    {
+        _content.DamageResource($"screens/{screen}.screen", Damage("cut"));
+        using var game = Session.InStage(Profiles.At(2) with { Host = _content.Options.Host, AllowsErrors = true });
+
+        if (isAsked)
+        {
+            game.TapInStage(Stage.CoinAdvert);
+            game.Player.WaitForPlay();
+        }
+        float before = Stage.Seconds;
+        game.Host.Run(2);
+
+        Assert.True(Stage.Seconds < before - 1, "the clock runs again");
+        Assert.Equal(300, Goods.Saved.Coins);
+        game.Player.Finish();
+        game.WaitFor<PopupGameClear>();
+        AssertLogged(game, $"{screen}.screen");
+    }
+
     static void AssertLogged(Session game, string popup)
     {
         Assert.Contains(game.Host.Errors, error => error.Contains(popup));
