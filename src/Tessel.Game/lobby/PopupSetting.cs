@@ -45,8 +45,9 @@ public sealed class PopupSetting : AbstractPopup
         ShowSwitches();
     }
 
+    // The backup screen ends the wait once it is up; without it, the wait ends here and the settings stay.
     static void OnClickBtnData() => Online.Begin(() => QVGameServices.GameServicesLogin(
-        () => PopupSingleton.Instance.Show<PopupGameData>(prePopupName: nameof(PopupSetting)),
+        () => PopupSingleton.Instance.Show<PopupGameData>(prePopupName: nameof(PopupSetting), onFail: () => Online.IsWaiting = false),
         _ => GameServicesConnentFailed()));
 
     static void GameServicesConnentFailed() => Online.Fail(Localized.Text(Strings.SignInFailed));

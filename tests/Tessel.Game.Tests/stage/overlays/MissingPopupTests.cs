@@ -95,6 +95,7 @@ public sealed class MissingPopupTests : IDisposable
     [InlineData(nameof(PopupSetting))]
     [InlineData(nameof(PopupMinimap))]
     [InlineData(nameof(PopupGDPR))]
+    [InlineData(nameof(PopupGameData))]
     public void Without_a_popup_of_the_lobby_the_lobby_is_reached_and_answers(string popup)
     {
         _content.Remove($"{Screens}/{popup.ToLowerInvariant()}");
@@ -107,6 +108,13 @@ public sealed class MissingPopupTests : IDisposable
             game.TapInLobby("TopUI/setting_icon");
         else if (popup == nameof(PopupMinimap))
             game.TapInLobby("storyMode/LeftUI/minimap");
+        else if (popup == nameof(PopupGameData))
+        {
+            game.TapInLobby("TopUI/setting_icon");
+            game.TapInSettings("button_data");
+            game.WaitFor<PopupSetting>();
+            game.Host.PressBackKey();
+        }
         game.WaitForLobby();
 
         game.StartStoryStage();
