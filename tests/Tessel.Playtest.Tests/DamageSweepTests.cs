@@ -3,7 +3,7 @@ namespace Tessel.Playtest.Tests;
 public sealed class DamageSweepTests
 {
     /// <summary>Only a chapter's end shows it, so the game plays on whatever becomes of it.</summary>
-    static readonly DamageCase Unread = new("resources/art/chapters/8_ending.jpg", Damage.Noise, Stage: 1);
+    static readonly DamageCase Unread = new("resources/art/chapters/8_ending.jpg", Damage.Noise, Road.Story(1), Reads: false);
 
     static string Content => new HeadlessOptions().ContentFolder;
 

@@ -1,8 +1,9 @@
 namespace Tessel.Playtest;
 
-/// <summary>One file in one kind of damage, played from a profile at the story stage that reads it.</summary>
+/// <summary>One file in one kind of damage, played on the road that reads it.</summary>
 /// <param name="RunsOut">The player lets the time run out, and refuses to go on, instead of clearing the stage.</param>
-public sealed record DamageCase(string File, Damage Damage, int Stage, bool RunsOut = false)
+/// <param name="Reads">The road reads the file, so a game that logs nothing did not notice the damage.</param>
+public sealed record DamageCase(string File, Damage Damage, Road Road, bool RunsOut = false, bool Reads = true)
 {
     public override string ToString() => $"{File} {Damage}{(RunsOut ? " (the time runs out)" : "")}";
 }

@@ -23,13 +23,17 @@ public sealed partial class DamageSweep
 
     /// <summary>Screens that only a stage whose time has run out shows; their cases take that road as well.</summary>
     static readonly string[] ReadOnlyWhenTheTimeRunsOut =
-        [.. new[] { "popuptimeover", "popupcontinue", "popupgamefailed" }.Select(pack => $"{Screens}/{pack}")];
+        [.. new[] { "popuptimeover", "popupcontinue", "popupgamefailed" }.Select(pack => $"{Screens}/{pack}"),
+            .. new[] { "stage/alarm.png", "cast/wandrel-sad.png", "cast/wandrel-sad.sheet", "ui/retry.png" }
+                .Select(art => $"resources/art/{art}")];
 
     readonly string _content;
     readonly int _seed;
     readonly Action<Session>? _meddle;
-    readonly ConcurrentDictionary<(int Stage, bool RunsOut), Save> _soundEnds = [];
+    readonly ConcurrentDictionary<(string Road, bool RunsOut), Save> _soundEnds = [];
     readonly Dictionary<(int Picture, string Level), int> _stageOfPicture = [];
+    readonly Dictionary<E_GameMode, int> _firstStageOfMode = [];
+    readonly List<(string Files, Road Road)> _roads;
 
     /// <param name="content">The sound content of a built game.</param>
     /// <param name="meddle">Plants a fault in each damaged game, but not in the sound ones that it is held against.</param>
@@ -37,6 +41,7 @@ public sealed partial class DamageSweep
     {
         (_content, _seed, _meddle) = (content, seed, meddle);
         ReadTables();
+        _roads = [.. ModeRoads(), .. Roads];
     }
 
     /// <summary>Cases of every file whose path starts with one of these, in every damage given.</summary>
@@ -45,16 +50,17 @@ public sealed partial class DamageSweep
         var all = Directory.EnumerateFiles(_content, "*", SearchOption.AllDirectories)
             .Select(path => Path.GetRelativePath(_content, path).Replace('\\', '/')).Order(StringComparer.Ordinal);
         var chosen = all.Where(file => files.Count == 0 || files.Any(start => file == start || file.StartsWith($"{start}/")));
-        var cases = chosen.SelectMany(file => damages.Select(damage => new DamageCase(file, damage, StageThatReads(file))));
-        return [.. cases.SelectMany(@case =>
-            ReadOnlyWhenTheTimeRunsOut.Contains(@case.File) ? [@case, @case with { RunsOut = true }] : new[] { @case })];
+        var cases = chosen.SelectMany(file => damages.Select(damage =>
+            new DamageCase(file, damage, RoadThatReads(file), Reads: !IsUnread(file))));
+        return [.. cases.SelectMany(@case => ReadOnlyWhenTheTimeRunsOut.Contains(@case.File)
+            ? [@case with { Reads = false }, @case with { RunsOut = true }] : new[] { @case })];
     }
 
     /// <param name="progress">Told of each case as it ends, on any thread.</param>
     public List<DamageVerdict> Run(IReadOnlyList<DamageCase> cases, int parallel, Action<DamageVerdict> progress)
     {
         var atOnce = new ParallelOptions { MaxDegreeOfParallelism = parallel };
-        Parallel.ForEach(cases.Select(Road).Distinct(), atOnce, road => _soundEnds[road] = PlaySound(road));
+        Parallel.ForEach(cases.DistinctBy(SoundKey), atOnce, @case => _soundEnds[SoundKey(@case)] = PlaySound(@case));
 
         var verdicts = new ConcurrentBag<DamageVerdict>();
         Parallel.ForEach(Partitioner.Create(cases.ToList(), loadBalance: true), atOnce, @case =>
@@ -69,19 +75,22 @@ public sealed partial class DamageSweep
     /// <summary>The same case, played on its own.</summary>
     public DamageVerdict Run(DamageCase @case)
     {
-        var sound = _soundEnds.GetOrAdd(Road(@case), PlaySound);
         var excuse = Excuses.FirstOrDefault(excuse => excuse.Covers(@case))?.Why;
         using var content = new DamagedContent(_content, @case.File, @case.Damage, _seed);
         var data = Directory.CreateTempSubdirectory("tessel-damage-data-");
         try
         {
-            var profile = ProfileFor(@case.Stage, content.Folder, data.FullName);
-            string what = DamageRoad.Drive(profile, @case.File, @case.RunsOut, _meddle);
+            var profile = ProfileFor(@case.Road, content.Folder, data.FullName);
+            var (what, walked) = DamageRoad.Drive(profile, @case.File, @case.Road, @case.RunsOut, @case.Reads, _meddle);
+            // A reward that the errand meant to fetch may come all the same, or not at all.
+            var walkedCase = @case with { Road = walked };
+            Save[] sound = [.. new[] { @case, walkedCase }.Distinct()
+                .Select(played => _soundEnds.GetOrAdd(SoundKey(played), _ => PlaySound(played)))];
             var (before, after) = (Save.Of(profile.Profile), Save.In(data.FullName));
-            if (after != before && after != sound)
+            if (after != before && !sound.Contains(after))
             {
-                // Told against the nearer of the two, which is the one that it meant to be.
-                string[] changes = [after.Against(before), after.Against(sound)];
+                // Told against the nearest, which is the one that it meant to be.
+                string[] changes = [after.Against(before), .. sound.Select(after.Against)];
                 return new(@case, false, $"{what}, but the save changed: {changes.MinBy(change => change.Length)}", excuse);
             }
             return new(@case, true, excuse is null ? what : $"{what}; it holds now, so take it off the excuses", excuse);
@@ -97,21 +106,21 @@ public sealed partial class DamageSweep
     }
 
     /// <summary>The save that a sound game leaves after the road. A game that breaks without damage cannot be judged.</summary>
-    Save PlaySound((int Stage, bool RunsOut) road)
+    Save PlaySound(DamageCase @case)
     {
-        var (stage, runsOut) = road;
+        var (road, runsOut) = (@case.Road, @case.RunsOut);
         var data = Directory.CreateTempSubdirectory("tessel-damage-data-");
         try
         {
-            var profile = ProfileFor(stage, _content, data.FullName) with { AllowsErrors = false };
-            string what = DamageRoad.Drive(profile, "", runsOut);
+            var profile = ProfileFor(road, _content, data.FullName) with { AllowsErrors = false };
+            var (what, _) = DamageRoad.Drive(profile, "", road, runsOut);
             Expect.That(what.StartsWith(runsOut ? "played on to the end" : "played on to the clear"),
-                $"Stage {stage} with sound content: {what}");
+                $"The road {road} with sound content: {what}");
             return Save.In(data.FullName);
         }
         catch (InvalidOperationException broken)
         {
-            throw new InvalidOperationException($"Stage {stage} with sound content: {broken.Message}");
+            throw new InvalidOperationException($"The road {road} with sound content: {broken.Message}");
         }
         finally
         {
@@ -119,11 +128,11 @@ public sealed partial class DamageSweep
         }
     }
 
-    static (int Stage, bool RunsOut) Road(DamageCase @case) => (@case.Stage, @case.RunsOut);
+    static (string Road, bool RunsOut) SoundKey(DamageCase @case) => (@case.Road.Name, @case.RunsOut);
 
-    static SessionOptions ProfileFor(int stage, string content, string data)
+    static SessionOptions ProfileFor(Road road, string content, string data)
     {
-        var profile = Profiles.At(stage);
+        var profile = road.Options;
         return profile with { Host = profile.Host with { ContentFolder = content, DataFolder = data }, AllowsErrors = true };
     }
 
@@ -156,6 +165,8 @@ public sealed partial class DamageSweep
             ["coin"] = $"{GameConfig.default_coin}",
         };
 
+        foreach (var row in tables.GetAllstageNormalRow())
+            _firstStageOfMode.TryAdd(row.StageMode, row.index);
         var ends = tables.GetchapterDatabase().Rows.Select(chapter => chapter.end_level).ToHashSet();
         var stages = tables.GetAllstageNormalRow().Where(row => row.id < StageRow.SecondSetOffset)
             .OrderBy(row => ends.Contains(row.index)).ThenBy(row => row.index);
