@@ -75,7 +75,7 @@ sealed class DamageRoad(Session game, string file, Road road, bool runsOut, bool
         }
         catch (Exception failure) when (failure is TimeoutException or KeyNotFoundException)
         {
-            throw Broken($"at {_sight}, the game stands still: {failure.Message}");
+            throw Broken($"at {_sight}, the game stands still: {failure.Message} ({Standing()})");
         }
         catch (Exception failure)
         {
@@ -149,7 +149,10 @@ sealed class DamageRoad(Session game, string file, Road road, bool runsOut, bool
             Host.Draw();
         }
         if (Session.IsInLobby)
+        {
+            MissClear();
             return "the stage ended in the lobby by itself";
+        }
         Expect.That(IngameManager.Instance.isGameClear, "the stage ended without a clear");
         _sight = "the clear";
         GoHome();
@@ -231,6 +234,7 @@ sealed class DamageRoad(Session game, string file, Road road, bool runsOut, bool
             else if (!Session.IsBlocked && Session.FrontPopup is (PopupContinue or PopupGameFailed or MessageBox) and var front)
             {
                 _sight = $"the {front.GetType().Name}";
+                Errands.Look(game);
                 Host.PressBackKey();
                 Host.Run(1);
             }
@@ -248,12 +252,15 @@ sealed class DamageRoad(Session game, string file, Road road, bool runsOut, bool
         int errors = Host.Errors.Count();
         Await("the clear screen", () => Session.FrontPopup is ClearScreen or PopupChallengeResult or PopupReview or PopupGiftBox
             && !Session.IsBlocked
-            || IsSayingSo(errors) || (Session.IsInLobby && Host.Errors.Count() > errors));
+            || IsSayingSo(errors) || (Session.IsInLobby && Host.Errors.Count() > errors)
+            || Session.IsOverlayUp);
         AnswerMessage();
+        if (Session.IsInLobby || Session.IsOverlayUp)
+            MissClear();
         if (Session.IsInLobby)
             return;
         Errands.Look(game);
-        foreach (var errand in road.AtClear)
+        foreach (var errand in Session.IsOverlayUp ? [] : road.AtClear)
             Run(errand.Method.Name, errand, () => Session.FrontPopup is ClearScreen or PopupChallengeResult && !Session.IsBlocked,
                 () => { });
         for (var end = Host.Now.AddSeconds(LongestWait); !Session.IsInLobby; Host.Step())
@@ -278,6 +285,9 @@ sealed class DamageRoad(Session game, string file, Road road, bool runsOut, bool
         }
     }
 
+    /// <summary>What was to be done on a clear screen that did not come cannot be done.</summary>
+    void MissClear() => _abandoned.AddRange(road.AtClear);
+
     /// <summary>Through the chapter's ending line by line, and then home.</summary>
     static Node? WayOut(Node screen) =>
         new[] { "ending_scene/text_box", "button/button_home", "button/button_fin", "base/btn_home" }.Select(path => screen.Find(path))
@@ -288,6 +298,14 @@ sealed class DamageRoad(Session game, string file, Road road, bool runsOut, bool
     {
         Host.Run(seconds);
         return !condition();
+    }
+
+    /// <summary>What is in front, and the last error, to hand the case on with.</summary>
+    string Standing()
+    {
+        string front = Session.FrontPopup?.GetType().Name ?? (Session.Stage is null ? "the lobby" : "the stage");
+        string blocked = Session.Global.LoadingPopup.IsActiveSelf ? ", waiting" : Session.IsBlocked ? ", under a blocker" : "";
+        return $"{front} in front{blocked}; last logged: {Host.Errors.LastOrDefault() ?? "nothing"}";
     }
 
     void ExpectLinesInTheLog()
@@ -337,7 +355,7 @@ sealed class DamageRoad(Session game, string file, Road road, bool runsOut, bool
     /// </summary>
     void DrawNowAndThen()
     {
-        const int DrawEvery = 20;
+        const int DrawEvery = 10;
         if (Clock.Frame % DrawEvery == 0)
             Host.Draw();
     }

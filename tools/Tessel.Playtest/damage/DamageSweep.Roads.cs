@@ -35,6 +35,9 @@ public sealed partial class DamageSweep
         InStage = [Errands.CoinShop],
     };
 
+    /// <summary>Only Korean shows the comics' banner.</summary>
+    static readonly Road Korean = Speaking("ko") with { Name = "the lobby's layers in ko", InLobby = [Errands.Layers] };
+
     static readonly Road NewPlayer = Plain with
     {
         Name = "a new player, asked for consent, with a card and the first tutorial",
@@ -75,17 +78,25 @@ public sealed partial class DamageSweep
             .Select(mode => ($"{Art}/modes/{mode.ToString().ToLowerInvariant()}.*", mode)),
     ];
 
+    /// <summary>A picture's own clock counts down only while the player lets it.</summary>
     IEnumerable<(string, Road)> ModeRoads() => ModeFiles.Select(files => (files.Files, Road.Story(_firstStageOfMode[files.Mode])
-        with { Name = $"the first {files.Mode} stage and its tutorial", Profile = Profiles.BeforeTutorials }));
+        with
+        {
+            Name = $"the first {files.Mode} stage and its tutorial",
+            Profile = Profiles.BeforeTutorials,
+            InStage = files.Mode == E_GameMode.Speed ? [Errands.WatchPictureClock] : [],
+        }));
 
     /// <summary>The roads, each with the files that it is taken for; a file takes the first whose pattern it matches.</summary>
     static readonly (string Files, Road Road)[] Roads =
     [
-        ($"{Screens}/font", Speaking("ja")), ($"{Art}/title/logo_jp.*", Speaking("ja")), ($"{Art}/title/logo_kr.*", Speaking("ko")),
+        ($"{Screens}/font", Speaking("ja")), ($"{Art}/title/logo_jp.*", Speaking("ja")), ($"{Art}/title/logo_kr.*", Korean),
+        ($"{Art}/lobby/comic.*", Korean),
         .. ChapterRoads(),
         ($"{Screens}/popupgdpr", NewPlayer), ($"{Screens}/popupcard", NewPlayer), ($"{Screens}/popuptutorial", NewPlayer),
         ($"{Art}/rewards/card-back.*", NewPlayer), ($"{Art}/cast/kestra-pointing.*", NewPlayer),
         ($"{Art}/prop/backhand-index-pointing-up.*", NewPlayer), ($"{Art}/rewards/coins.*", NewPlayer),
+        ($"{Art}/cast/pallix-sitting.*", NewPlayer),
         ($"{Screens}/popupintro", ChapterRoads().First().Item2),
         .. ReadOnlyWhenTheTimeRunsOut.Select(file => (file, Plain)), ($"{Art}/modes/normal.*", Plain),
         ($"{Art}/cast/pallix-walking.*", Plain), ($"{Art}/cast/kestra-waving.*", Plain),

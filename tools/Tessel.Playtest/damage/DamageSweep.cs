@@ -24,13 +24,17 @@ public sealed partial class DamageSweep
     /// <summary>Screens that only a stage whose time has run out shows; their cases take that road as well.</summary>
     static readonly string[] ReadOnlyWhenTheTimeRunsOut =
         [.. new[] { "popuptimeover", "popupcontinue", "popupgamefailed" }.Select(pack => $"{Screens}/{pack}"),
-            .. new[] { "stage/alarm.png", "cast/wandrel-sad.png", "cast/wandrel-sad.sheet", "ui/retry.png" }
+            .. new[]
+                {
+                    "stage/alarm.png", "cast/wandrel-sad.png", "cast/wandrel-sad.sheet", "ui/retry.png", "prop/alarm-clock.png",
+                    "prop/alarm-clock.sheet",
+                }
                 .Select(art => $"resources/art/{art}")];
 
     readonly string _content;
     readonly int _seed;
     readonly Action<Session>? _meddle;
-    readonly ConcurrentDictionary<(string Road, bool RunsOut), Save> _soundEnds = [];
+    readonly ConcurrentDictionary<(string Road, bool RunsOut), Save?> _soundEnds = [];
     readonly Dictionary<(int Picture, string Level), int> _stageOfPicture = [];
     readonly Dictionary<E_GameMode, int> _firstStageOfMode = [];
     readonly List<(string Files, Road Road)> _roads;
@@ -85,7 +89,8 @@ public sealed partial class DamageSweep
             // A reward that the errand meant to fetch may come all the same, or not at all.
             var walkedCase = @case with { Road = walked };
             Save[] sound = [.. new[] { @case, walkedCase }.Distinct()
-                .Select(played => _soundEnds.GetOrAdd(SoundKey(played), _ => PlaySound(played)))];
+                .Select(played => _soundEnds.GetOrAdd(SoundKey(played), _ => played == @case ? PlaySound(played) : TrySound(played)))
+                .OfType<Save>()];
             var (before, after) = (Save.Of(profile.Profile), Save.In(data.FullName));
             if (after != before && !sound.Contains(after))
             {
@@ -125,6 +130,19 @@ public sealed partial class DamageSweep
         finally
         {
             data.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>None when a sound game cannot walk the road, as one less an errand that it needs may not.</summary>
+    Save? TrySound(DamageCase @case)
+    {
+        try
+        {
+            return PlaySound(@case);
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
         }
     }
 

@@ -30,9 +30,12 @@ static class Errands
     public static void StarChest(Session game)
     {
         game.Tap<PopupGameClearHard>("AnimationRoot/stars/star_box");
-        game.WaitFor<PopupStarBox>();
+        var box = game.WaitFor<PopupStarBox>().Node;
         Look(game);
-        game.OpenBox<PopupStarBox>();
+        game.Host.RunUntil(() => box["AnimationRoot/get_item/touck_text"].IsActiveInScene);
+        game.Tap(box["background"]);
+        Look(game);
+        game.Tap(box["AnimationRoot/AdRewardGet/button_get"]);
         game.Host.RunUntil(() => Session.FrontPopup is ClearScreen && !Session.IsBlocked);
     }
 
@@ -167,6 +170,15 @@ static class Errands
             Look(game);
         }
         game.WaitForLobby();
+    }
+
+    /// <summary>Looks at a picture's clock as it counts down, without a find.</summary>
+    public static void WatchPictureClock(Session game)
+    {
+        const int Seconds = 12;
+        for (int second = 0; second < Seconds; second++)
+            Look(game);
+        game.Player.WaitForPlay();
     }
 
     /// <summary>The coin shop, from the stage's purse.</summary>
