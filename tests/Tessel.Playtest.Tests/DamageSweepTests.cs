@@ -17,6 +17,30 @@ public sealed class DamageSweepTests
     }
 
     [Fact]
+    public void A_road_that_does_not_read_its_file_is_caught()
+    {
+        var verdict = new DamageSweep(Content, seed: 1).Run(Unread with { Reads = true });
+
+        Assert.False(verdict.Holds);
+        Assert.Contains("nothing was logged", verdict.What);
+    }
+
+    /// <summary>The road of the file's chapter ending reads it, and the game logs the damage and goes on.</summary>
+    [Fact]
+    public void A_file_off_the_plain_road_is_read_on_its_own()
+    {
+        var sweep = new DamageSweep(Content, seed: 1);
+        var @case = Assert.Single(sweep.CasesOf([Unread.File], [Damage.Noise]));
+
+        var verdict = sweep.Run(@case);
+
+        Assert.True(@case.Reads);
+        Assert.True(verdict.Holds, verdict.What);
+        Assert.Contains("errors logged", verdict.What);
+        Assert.Contains(Path.GetFileName(Unread.File), verdict.What);
+    }
+
+    [Fact]
     public void A_stage_whose_time_runs_out_may_take_its_heart_but_pay_nothing()
     {
         var lost = Unread with { RunsOut = true };

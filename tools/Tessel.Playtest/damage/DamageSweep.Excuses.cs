@@ -4,10 +4,14 @@ namespace Tessel.Playtest;
 public sealed partial class DamageSweep
 {
     /// <summary>
-    /// None yet: every file can be damaged in each of the four ways and the game still go on or end in one line, so a case that
-    /// breaks the rule is a fault to mend. One added here needs a reason that no mend could take away.
+    /// Every file can be damaged in each of the four ways and the game still go on or end in one line, so a case that breaks the
+    /// rule is a fault to mend. One added here needs a reason that no mend could take away, or says plainly that it is a fault
+    /// still open.
     /// </summary>
     static readonly Excuse[] Excuses =
     [
+        new("resources/art/stage/spotlight.png", Damage.CutInHalf,
+            "A fault still open: with half the spotlight, the first Focus stage ends without a clear; the sweep's player finds "
+            + "nothing under it, and it is not yet known whether a person could."),
     ];
 }

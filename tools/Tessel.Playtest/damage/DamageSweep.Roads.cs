@@ -51,7 +51,9 @@ public sealed partial class DamageSweep
 
     static readonly Road Challenge = Road.Story(12) with
     {
-        Name = "a challenge and its advert", Start = Errands.StartChallenge, AtClear = [Errands.ClearAdvert],
+        Name = "a challenge and its advert",
+        Start = Errands.StartChallenge,
+        AtClear = [Errands.ClearAdvert],
     };
 
     static readonly Road Advert = Plain with { Name = "a story stage and the clear's advert", AtClear = [Errands.ClearAdvert] };
@@ -78,14 +80,15 @@ public sealed partial class DamageSweep
             .Select(mode => ($"{Art}/modes/{mode.ToString().ToLowerInvariant()}.*", mode)),
     ];
 
+    IEnumerable<(string, Road)> ModeRoads() => ModeFiles.Select(files => (files.Files, FirstStageOf(files.Mode)));
+
     /// <summary>A picture's own clock counts down only while the player lets it.</summary>
-    IEnumerable<(string, Road)> ModeRoads() => ModeFiles.Select(files => (files.Files, Road.Story(_firstStageOfMode[files.Mode])
-        with
-        {
-            Name = $"the first {files.Mode} stage and its tutorial",
-            Profile = Profiles.BeforeTutorials,
-            InStage = files.Mode == E_GameMode.Speed ? [Errands.WatchPictureClock] : [],
-        }));
+    Road FirstStageOf(E_GameMode mode) => Road.Story(_firstStageOfMode[mode]) with
+    {
+        Name = $"the first {mode} stage and its tutorial",
+        Profile = Profiles.BeforeTutorials,
+        InStage = mode == E_GameMode.Speed ? [Errands.WatchPictureClock] : [],
+    };
 
     /// <summary>The roads, each with the files that it is taken for; a file takes the first whose pattern it matches.</summary>
     static readonly (string Files, Road Road)[] Roads =
@@ -102,7 +105,7 @@ public sealed partial class DamageSweep
         ($"{Art}/cast/pallix-walking.*", Plain), ($"{Art}/cast/kestra-waving.*", Plain),
         ($"{Screens}/popupgameclearhard", Hard), ($"{Screens}/popupchallengeresult", Challenge),
         ($"{Screens}/popupreview", Review), ($"{Screens}/popupreward", Advert), ("resources/screens/AdvertRewardedVideo.*", Advert),
-        ("resources/screens/Toast.*", Advert),
+        ("resources/screens/Toast.*", Advert), ($"{Art}/cast/pallix-licking.*", Advert),
         ($"{Screens}/popupgiftbox", Chapter1Ending), ($"{Art}/rewards/gift*", Chapter1Ending),
         ($"{Screens}/popupstarbox", StarChest), ($"{Art}/rewards/chest*", StarChest),
         ($"{Art}/rewards/small-chest.*", Chapter1Ending), ($"{Art}/prop/confetti-ball.*", Chapter1Ending),

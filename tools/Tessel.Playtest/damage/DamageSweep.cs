@@ -55,7 +55,7 @@ public sealed partial class DamageSweep
             .Select(path => Path.GetRelativePath(_content, path).Replace('\\', '/')).Order(StringComparer.Ordinal);
         var chosen = all.Where(file => files.Count == 0 || files.Any(start => file == start || file.StartsWith($"{start}/")));
         var cases = chosen.SelectMany(file => damages.Select(damage =>
-            new DamageCase(file, damage, RoadThatReads(file), Reads: !IsUnread(file))));
+            new DamageCase(file, damage, RoadThatReads(file), Reads: !IsUnread(file, damage))));
         return [.. cases.SelectMany(@case => ReadOnlyWhenTheTimeRunsOut.Contains(@case.File)
             ? [@case with { Reads = false }, @case with { RunsOut = true }] : new[] { @case })];
     }

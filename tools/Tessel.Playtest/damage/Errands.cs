@@ -195,7 +195,12 @@ static class Errands
     {
         var clear = Session.FrontPopup!;
         game.Tap(clear.Node[clear is PopupChallengeResult ? "AnimationRoot/base/btn_free_ad" : "AnimationRoot/button/button_ad"]);
-        game.WatchAdvert();
+        // Its review and critic pop up a while after it opens, and its reward is earned after five seconds.
+        const int Seconds = 6;
+        game.Host.RunUntil(() => Session.IsOverlayUp);
+        for (int second = 0; second < Seconds; second++)
+            Look(game);
+        game.Host.PressBackKey();
         game.Tap<PopupReward>("AnimationRoot/button_claim");
         game.Host.RunUntil(() => Session.FrontPopup == clear && !Session.IsBlocked);
     }
