@@ -95,12 +95,11 @@ sealed class DamageRoad(Session game, string file, Road road, bool runsOut, bool
         game.Tap(Session.Global.PopupTitle["background"]);
         ReachLobby();
         Errands.Look(game);
-        int errors = Host.Errors.Count();
         foreach (var errand in road.InLobby)
             Run(errand.Method.Name, errand, () => Session.IsInLobby, () => Errands.ShowStory(game));
 
         _sight = "the lobby";
-        errors = Host.Errors.Count();
+        int errors = Host.Errors.Count();
         road.Start(game);
         // A lobby that is still there after an error may yet be on its way to the stage.
         const float Settle = 3;
