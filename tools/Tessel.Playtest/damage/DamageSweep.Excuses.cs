@@ -10,8 +10,5 @@ public sealed partial class DamageSweep
     /// </summary>
     static readonly Excuse[] Excuses =
     [
-        new("resources/art/stage/spotlight.png", Damage.CutInHalf,
-            "A fault still open: with half the spotlight, the first Focus stage ends without a clear; the sweep's player finds "
-            + "nothing under it, and it is not yet known whether a person could."),
     ];
 }

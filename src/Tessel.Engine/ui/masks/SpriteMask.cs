@@ -23,7 +23,8 @@ public sealed class SpriteMask : Mask
     {
         var paint = painter.Tint(Color.White);
         paint.BlendMode = SKBlendMode.DstIn;
-        if (Sprite is not null)
+        // What the missing part of a picture cut short would cover is hidden; like one that cannot be read, it hides nothing.
+        if (Sprite is { Texture.State: not PictureState.CutShort })
             painter.DrawSprite(Sprite, box, paint);
     }
 }

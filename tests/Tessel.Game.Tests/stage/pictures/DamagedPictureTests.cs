@@ -46,6 +46,19 @@ public sealed class DamagedPictureTests : IDisposable
     }
 
     [Fact]
+    public void A_spotlight_cut_short_hides_nothing_and_its_stage_can_be_won()
+    {
+        _content.DamageResource("art/stage/spotlight.png", Damage("cut"));
+        using var game = Session.InStage(Profiles.At(Stage.Focus) with { Host = _content.Options.Host, AllowsErrors = true });
+
+        game.Player.Finish();
+
+        game.WaitFor<PopupGameClear>();
+        Assert.Contains(game.Host.Errors, error => error.Contains("spotlight.png is cut short"));
+        game.Host.AllowsErrors = false;
+    }
+
+    [Fact]
     public void The_next_stage_from_a_clear_screen_is_refused_too_and_only_the_clear_counts()
     {
         _content.DamageResource("map_files/002/002.webp", Damage("noise"));
