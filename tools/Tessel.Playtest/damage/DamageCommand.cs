@@ -16,7 +16,7 @@ static class DamageCommand
         };
         var sample = new Option<bool>("--sample")
         {
-            Description = "Only a fair sample: the start-up's files, a few screens, a picture and a font.",
+            Description = "Only a fair sample: every pack, screen and font, the title's, the interface's and the stage's art, and the first picture of each play mode.",
         };
         var damages = new Option<Damage[]>("--damage")
         {

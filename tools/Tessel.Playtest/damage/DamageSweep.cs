@@ -11,14 +11,13 @@ public sealed partial class DamageSweep
     const int PlainStage = 1;
 
     /// <summary>
-    /// What every start-up reads, a few screens on the road, one picture's files and a font: a quick look, in a tenth of the
-    /// time of the whole.
+    /// Every pack, screen and font, the title's, the interface's and the stage's art, and the first picture of each play mode:
+    /// what every road reads, in about a fifth of the time of the whole.
     /// </summary>
     public static readonly string[] Sample =
     [
-        "streaming/JsonData/Android", $"{Screens}/Android", $"{Screens}/_manifestTotalInfo.json",
-        "resources/screens/Scene.screen", "resources/art/title", "resources/fonts/latin.ttf", $"{Screens}/popuploading", $"{Screens}/popupgamemission",
-        $"{Screens}/popuppause", $"{Screens}/popupgameclear", $"{Screens}/popupcontinue", $"{Pictures}/002",
+        "streaming", "resources/screens", "resources/fonts", "resources/art/title", "resources/art/ui", "resources/art/stage",
+        .. new[] { 2, 5, 7, 12, 15, 18, 22, 25 }.Select(picture => $"{Pictures}/{picture:000}"),
     ];
 
     /// <summary>Screens that only a stage whose time has run out shows; their cases take that road as well.</summary>
