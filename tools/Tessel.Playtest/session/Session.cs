@@ -124,6 +124,14 @@ public sealed partial class Session : IDisposable
         Host.PressBackKey();
     }
 
+    /// <summary>Taps the button of a rewarded advert, watches the advert to its reward, and claims it.</summary>
+    public void EarnAdvertReward<TPopup>(string button) where TPopup : AbstractPopup
+    {
+        Tap<TPopup>(button);
+        WatchAdvert();
+        Tap<PopupReward>("AnimationRoot/button_claim");
+    }
+
     /// <summary>Waits for something that an interstitial may delay.</summary>
     public void CloseAdvertsUntil(Func<bool> condition)
     {

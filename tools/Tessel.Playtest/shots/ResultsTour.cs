@@ -28,9 +28,7 @@ sealed class ResultsTour : ITour
         game.Tap<PopupGameClear>("AnimationRoot/illustration_collect/collection2/inner/back_base");
         camera.Take(game, "result-clear-photo");
         game.Tap<PopupGameClear>("AnimationRoot/chapter_image/button");
-        game.Tap<PopupGameClear>("AnimationRoot/button/button_ad");
-        game.WatchAdvert();
-        game.Tap<PopupReward>("AnimationRoot/button_claim");
+        game.EarnAdvertReward<PopupGameClear>("AnimationRoot/button/button_ad");
         camera.Take(game, "result-clear-advert-paid", after: 1.5f);
         game.Tap<PopupGameClear>("AnimationRoot/button/button_next");
 
@@ -64,9 +62,7 @@ sealed class ResultsTour : ITour
         game.Tap(game.Reveal<StageItem>(0)["storyItem"]);
         game.Player.Finish();
         camera.Take(game, "result-clear-replay", after: 3.5f);
-        game.Tap<PopupGameClear>("AnimationRoot/button/button_ad");
-        game.WatchAdvert();
-        game.Tap<PopupReward>("AnimationRoot/button_claim");
+        game.EarnAdvertReward<PopupGameClear>("AnimationRoot/button/button_ad");
         camera.Take(game, "result-clear-replay-advert-paid", after: 1.5f);
     }
 
@@ -98,9 +94,7 @@ sealed class ResultsTour : ITour
         game.StartChallenge(0);
         game.Player.Finish();
         camera.Take(game, "result-challenge-won", after: 3.5f);
-        game.Tap<PopupChallengeResult>("AnimationRoot/base/btn_free_ad");
-        game.WatchAdvert();
-        game.Tap<PopupReward>("AnimationRoot/button_claim");
+        game.EarnAdvertReward<PopupChallengeResult>("AnimationRoot/base/btn_free_ad");
         camera.Take(game, "result-challenge-advert-paid", after: 1.5f);
         game.Tap<PopupChallengeResult>("AnimationRoot/base/btn_ok");
         game.WaitFor<PopupContinue>(seconds: 300);
