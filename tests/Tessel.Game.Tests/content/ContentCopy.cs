@@ -2,15 +2,6 @@ using System.Text;
 
 namespace Tessel.Game.Tests;
 
-/// <summary>What befalls a file of the content.</summary>
-public enum Harm
-{
-    CutInHalf,
-    Emptied,
-    Removed,
-    Noise,
-}
-
 /// <summary>The baked content with packs that a test may change. The rest are links, since the music is large.</summary>
 sealed class ContentCopy : IDisposable
 {
@@ -32,15 +23,6 @@ sealed class ContentCopy : IDisposable
     }
 
     public string Folder => _folder.Path;
-
-    /// <summary>The four ways in which a file may come damaged: "removed" (none), "cut", "emptied" or "noise".</summary>
-    public static Func<byte[], byte[]?> Damage(string damage) => damage switch
-    {
-        "removed" => _ => null,
-        "cut" => bytes => Harmed(Harm.CutInHalf, bytes),
-        "emptied" => _ => [],
-        _ => bytes => Harmed(Harm.Noise, bytes),
-    };
 
     public SessionOptions Options => new() { Host = new() { ContentFolder = _folder.Path }, AllowsErrors = true };
 
@@ -85,45 +67,28 @@ sealed class ContentCopy : IDisposable
 
     /// <summary>Rewrites a text of the built-in content, such as "map_files/001/001_e.json".</summary>
     public void EditResource(string file, Func<string, string> edit) =>
-        DamageResource(file, bytes => Encoding.UTF8.GetBytes(edit(Encoding.UTF8.GetString(bytes))));
+        Rewrite($"resources/{file}", bytes => Encoding.UTF8.GetBytes(edit(Encoding.UTF8.GetString(bytes))));
 
     /// <summary>Takes away a pack, such as "AssetBundles/Android/popuploading".</summary>
     public void Remove(string file) => File.Delete(PathOf(file));
 
-    /// <summary>Damages a file of the built-in content, such as "map_files/002/002.webp"; none takes it away.</summary>
-    public void DamageResource(string file, Func<byte[], byte[]?> damage)
-    {
-        string folder = _folder.Path;
-        foreach (string name in $"resources/{Path.GetDirectoryName(file)}".Split('/'))
-            OwnFolder(folder = Path.Combine(folder, name));
-        string path = _folder[$"resources/{file}"];
-        byte[]? bytes = damage(File.ReadAllBytes(path));
-        File.Delete(path);
-        if (bytes is not null)
-            File.WriteAllBytes(path, bytes);
-    }
-
-    /// <summary>Harms a file of the content, such as "resources/fonts/latin.ttf".</summary>
+    /// <summary>Damages a file of the content, such as "resources/fonts/latin.ttf", as it may come in a player's install.</summary>
     /// <returns>Its full path.</returns>
-    public string Spoil(string file, Harm harm)
+    public string Spoil(string file, Damage damage) => Rewrite(file, bytes => damage.Apply(bytes, file, seed: 1));
+
+    /// <summary>Writes a file anew in folders of the copy's own, never through a link to the baked one; none takes it away.</summary>
+    string Rewrite(string file, Func<byte[], byte[]?> change)
     {
         string folder = _folder.Path;
         foreach (string name in Path.GetDirectoryName(file)!.Split('/'))
             OwnFolder(folder = Path.Combine(folder, name));
         string path = _folder[file];
-        byte[] bytes = File.ReadAllBytes(path);
+        byte[]? bytes = change(File.ReadAllBytes(path));
         File.Delete(path);
-        if (harm != Harm.Removed)
-            File.WriteAllBytes(path, Harmed(harm, bytes));
+        if (bytes is not null)
+            File.WriteAllBytes(path, bytes);
         return path;
     }
-
-    public static byte[] Harmed(Harm harm, byte[] bytes) => harm switch
-    {
-        Harm.CutInHalf => bytes[..(bytes.Length / 2)],
-        Harm.Noise => [.. bytes.Select((each, i) => (byte)(each * 31 + i * 97))],
-        _ => [],
-    };
 
     /// <summary>Registers a data pack with one asset, which is named like the pack and holds its name.</summary>
     public void AddPack(string name, params string[] dependencies)

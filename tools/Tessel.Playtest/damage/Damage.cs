@@ -9,7 +9,7 @@ public enum Damage
     Noise,
 }
 
-static class Damages
+public static class Damages
 {
     /// <summary>The file's damaged bytes, or none when it is gone.</summary>
     /// <param name="seed">Decides the noise, together with the file's name.</param>

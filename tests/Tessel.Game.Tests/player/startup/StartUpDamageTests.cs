@@ -16,12 +16,12 @@ public sealed class StartUpDamageTests : IDisposable
 
     SessionOptions Install => (Profiles.At(12) with { Host = _content.Options.Host }).In(_data.Path).AllowingErrors();
 
-    public static TheoryData<string, Harm> Packs => EachHarm(
+    public static TheoryData<string, Damage> Packs => EachDamage(
         $"streaming/{Data}/Android", $"streaming/{Data}/jsontable", $"streaming/{Data}/jsoncommon",
         $"streaming/{Data}/jsontable.manifest", $"streaming/{Data}/jsoncommon.manifest", $"streaming/{Screens}/Android");
 
-    public static TheoryData<string, Harm> Resources =>
-        EachHarm($"{Fonts}/latin.ttf", "resources/art/title/scene.sheet", "resources/screens/Scene.screen");
+    public static TheoryData<string, Damage> Resources =>
+        EachDamage($"{Fonts}/latin.ttf", "resources/art/title/scene.sheet", "resources/screens/Scene.screen");
 
     public void Dispose()
     {
@@ -32,9 +32,9 @@ public sealed class StartUpDamageTests : IDisposable
     [Theory]
     [MemberData(nameof(Packs))]
     [MemberData(nameof(Resources))]
-    public void A_file_that_the_start_up_needs_ends_the_game_with_one_line_that_names_it(string file, Harm harm)
+    public void A_file_that_the_start_up_needs_ends_the_game_with_one_line_that_names_it(string file, Damage damage)
     {
-        string path = _content.Spoil(file, harm);
+        string path = _content.Spoil(file, damage);
         using var game = new Session(Install);
         string saved = File.ReadAllText(_data[Preferences.FileName]);
 
@@ -55,10 +55,10 @@ public sealed class StartUpDamageTests : IDisposable
     [InlineData("japanese", "ja", 0)]
     public void A_damaged_font_of_another_script_is_named_and_the_game_plays_on(string font, string language, int inEnglish)
     {
-        foreach (var harm in Enum.GetValues<Harm>())
+        foreach (var damage in Enum.GetValues<Damage>())
         {
             using var content = new ContentCopy();
-            string path = content.Spoil($"{Fonts}/{font}.ttf", harm);
+            string path = content.Spoil($"{Fonts}/{font}.ttf", damage);
 
             var install = Profiles.At(12) with { Host = content.Options.Host, AllowsErrors = true, Language = language };
             using var game = Session.InLobby(install);
@@ -73,7 +73,7 @@ public sealed class StartUpDamageTests : IDisposable
     [Fact]
     public void A_Latin_font_cut_in_half_draws_nothing_so_it_ends_the_game()
     {
-        string path = _content.Spoil($"{Fonts}/latin.ttf", Harm.CutInHalf);
+        string path = _content.Spoil($"{Fonts}/latin.ttf", Damage.CutInHalf);
         using var game = new Session(_content.Options);
 
         Assert.Equal($"{TesselGame.CannotGoOn}The font {path} is damaged: it cannot draw Aa0.", game.Host.Runtime.Failure);
@@ -82,7 +82,7 @@ public sealed class StartUpDamageTests : IDisposable
     [Fact]
     public void A_picture_cut_short_is_named_and_its_screen_still_shows()
     {
-        string path = _content.Spoil("resources/art/title/scene.jpg", Harm.CutInHalf);
+        string path = _content.Spoil("resources/art/title/scene.jpg", Damage.CutInHalf);
         using var game = Session.OnTitle(Profiles.New with { Host = _content.Options.Host, AllowsErrors = true });
 
         game.Host.Capture();
@@ -91,11 +91,11 @@ public sealed class StartUpDamageTests : IDisposable
         Assert.Null(game.Host.Runtime.Failure);
     }
 
-    static TheoryData<string, Harm> EachHarm(params string[] files)
+    static TheoryData<string, Damage> EachDamage(params string[] files)
     {
-        var cases = new TheoryData<string, Harm>();
+        var cases = new TheoryData<string, Damage>();
         foreach (string file in files)
-            Array.ForEach(Enum.GetValues<Harm>(), harm => cases.Add(file, harm));
+            Array.ForEach(Enum.GetValues<Damage>(), damage => cases.Add(file, damage));
         return cases;
     }
 }

@@ -13,38 +13,35 @@ public sealed class MissingPopupTests : IDisposable
     public void Dispose() => _content.Dispose();
 
     [Theory]
-    [InlineData(nameof(PopupLoading), "removed")]
-    [InlineData(nameof(PopupLoading), "cut")]
-    [InlineData(nameof(PopupGameMission), "removed")]
-    [InlineData(nameof(PopupTutorial), "removed")]
-    [InlineData(nameof(PopupSlateReady), "noise")]
-    [InlineData(nameof(PopupPause), "removed")]
-    [InlineData(nameof(PopupIngameShop), "removed")]
-    [InlineData(nameof(PopupReward), "removed")]
-    [InlineData(nameof(PopupTimeOver), "removed")]
-    [InlineData(nameof(PopupContinue), "removed")]
-    [InlineData(nameof(PopupGameFailed), "removed")]
-    [InlineData(nameof(PopupGameClear), "removed")]
-    [InlineData(nameof(PopupGameClear), "cut")]
-    [InlineData(nameof(PopupGameClear), "noise")]
-    [InlineData(nameof(PopupGameClearHard), "emptied")]
-    [InlineData(nameof(PopupChallengeResult), "removed")]
-    [InlineData(nameof(PopupReview), "removed")]
-    [InlineData(nameof(PopupGiftBox), "removed")]
-    [InlineData(nameof(PopupIngameHeartShop), "removed")]
-    public void Without_the_popup_the_stage_goes_on_or_ends_fairly(string popup, string damage)
+    [InlineData(nameof(PopupLoading), Damage.Removed)]
+    [InlineData(nameof(PopupLoading), Damage.CutInHalf)]
+    [InlineData(nameof(PopupGameMission), Damage.Removed)]
+    [InlineData(nameof(PopupTutorial), Damage.Removed)]
+    [InlineData(nameof(PopupSlateReady), Damage.Noise)]
+    [InlineData(nameof(PopupPause), Damage.Removed)]
+    [InlineData(nameof(PopupIngameShop), Damage.Removed)]
+    [InlineData(nameof(PopupReward), Damage.Removed)]
+    [InlineData(nameof(PopupTimeOver), Damage.Removed)]
+    [InlineData(nameof(PopupContinue), Damage.Removed)]
+    [InlineData(nameof(PopupGameFailed), Damage.Removed)]
+    [InlineData(nameof(PopupGameClear), Damage.Removed)]
+    [InlineData(nameof(PopupGameClear), Damage.CutInHalf)]
+    [InlineData(nameof(PopupGameClear), Damage.Noise)]
+    [InlineData(nameof(PopupGameClearHard), Damage.Emptied)]
+    [InlineData(nameof(PopupChallengeResult), Damage.Removed)]
+    [InlineData(nameof(PopupReview), Damage.Removed)]
+    [InlineData(nameof(PopupGiftBox), Damage.Removed)]
+    [InlineData(nameof(PopupIngameHeartShop), Damage.Removed)]
+    public void Without_the_popup_the_stage_goes_on_or_ends_fairly(string popup, Damage damage)
     {
         string pack = $"{Screens}/{popup.ToLowerInvariant()}";
-        if (damage == "removed")
-            _content.Remove(pack);
-        else
-            _content.Edit(pack, bytes => Damage(damage)(bytes)!);
+        _content.Spoil($"streaming/{pack}", damage);
         var profile = popup switch
         {
             nameof(PopupTutorial) => Profiles.BeforeTutorials(2),
             nameof(PopupSlateReady) => Profiles.At(Stage.Rotation),
             nameof(PopupGameClearHard) => Profiles.At(3),
-            nameof(PopupGameClear) when damage == "noise" => Profiles.At(10),
+            nameof(PopupGameClear) when damage == Damage.Noise => Profiles.At(10),
             nameof(PopupReview) => Profiles.At(ReviewStage),
             nameof(PopupGiftBox) => Profiles.At(10),
             _ => Profiles.At(2),
@@ -127,7 +124,7 @@ public sealed class MissingPopupTests : IDisposable
     [InlineData("AdvertRewardedVideo", true)]
     public void Without_an_advert_s_screen_the_stage_goes_on_and_pays_nothing_for_it(string screen, bool isAsked)
     {
-        _content.DamageResource($"screens/{screen}.screen", Damage("cut"));
+        _content.Spoil($"resources/screens/{screen}.screen", Damage.CutInHalf);
         using var game = Session.InStage(Profiles.At(2) with { Host = _content.Options.Host, AllowsErrors = true });
 
         if (isAsked)

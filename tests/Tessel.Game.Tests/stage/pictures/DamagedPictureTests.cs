@@ -10,28 +10,28 @@ public sealed class DamagedPictureTests : IDisposable
     public void Dispose() => _content.Dispose();
 
     [Theory]
-    [InlineData(2, "002/002_e.json", "removed")]
-    [InlineData(2, "002/002_e.json", "cut")]
-    [InlineData(2, "002/002_e.json", "emptied")]
-    [InlineData(2, "002/002_e.json", "noise")]
-    [InlineData(2, "002/002_vh.json", "cut")]
-    [InlineData(2, "002/002.sheet", "emptied")]
-    [InlineData(2, "002/002.sheet", "noise")]
-    [InlineData(2, "002/002.sheet", "cut")]
-    [InlineData(2, "002/002.webp", "removed")]
-    [InlineData(2, "002/002.webp", "emptied")]
-    [InlineData(2, "002/002.webp", "noise")]
-    [InlineData(2, "002/002.webp", "cut")]
-    [InlineData(Stage.TwoPictures, "001/001.webp", "noise")]
-    [InlineData(Stage.Rotation, "005/005.webp", "emptied")]
-    [InlineData(Stage.Camera, "012/012.webp", "emptied")]
-    [InlineData(Stage.Scratch, "015/015.webp", "emptied")]
-    [InlineData(Stage.Pair, "018/018_e.json", "emptied")]
-    [InlineData(Stage.Sameness, "025/025.webp", "emptied")]
+    [InlineData(2, "002/002_e.json", Damage.Removed)]
+    [InlineData(2, "002/002_e.json", Damage.CutInHalf)]
+    [InlineData(2, "002/002_e.json", Damage.Emptied)]
+    [InlineData(2, "002/002_e.json", Damage.Noise)]
+    [InlineData(2, "002/002_vh.json", Damage.CutInHalf)]
+    [InlineData(2, "002/002.sheet", Damage.Emptied)]
+    [InlineData(2, "002/002.sheet", Damage.Noise)]
+    [InlineData(2, "002/002.sheet", Damage.CutInHalf)]
+    [InlineData(2, "002/002.webp", Damage.Removed)]
+    [InlineData(2, "002/002.webp", Damage.Emptied)]
+    [InlineData(2, "002/002.webp", Damage.Noise)]
+    [InlineData(2, "002/002.webp", Damage.CutInHalf)]
+    [InlineData(Stage.TwoPictures, "001/001.webp", Damage.Noise)]
+    [InlineData(Stage.Rotation, "005/005.webp", Damage.Emptied)]
+    [InlineData(Stage.Camera, "012/012.webp", Damage.Emptied)]
+    [InlineData(Stage.Scratch, "015/015.webp", Damage.Emptied)]
+    [InlineData(Stage.Pair, "018/018_e.json", Damage.Emptied)]
+    [InlineData(Stage.Sameness, "025/025.webp", Damage.Emptied)]
     public void A_stage_with_a_damaged_picture_is_refused_with_a_word_and_the_save_is_as_before(
-        int stage, string file, string damage)
+        int stage, string file, Damage damage)
     {
-        _content.DamageResource($"map_files/{file}", Damage(damage));
+        _content.Spoil($"resources/map_files/{file}", damage);
         using var game = Session.InLobby(Profiles.At(stage) with { Host = _content.Options.Host, AllowsErrors = true });
         var (saved, hearts) = (SavedProfile(game), Lobby.Text(Lobby.HeartLine));
 
@@ -48,7 +48,7 @@ public sealed class DamagedPictureTests : IDisposable
     [Fact]
     public void A_spotlight_cut_short_hides_nothing_and_its_stage_can_be_won()
     {
-        _content.DamageResource("art/stage/spotlight.png", Damage("cut"));
+        _content.Spoil("resources/art/stage/spotlight.png", Damage.CutInHalf);
         using var game = Session.InStage(Profiles.At(Stage.Focus) with { Host = _content.Options.Host, AllowsErrors = true });
 
         game.Player.Finish();
@@ -61,7 +61,7 @@ public sealed class DamagedPictureTests : IDisposable
     [Fact]
     public void The_next_stage_from_a_clear_screen_is_refused_too_and_only_the_clear_counts()
     {
-        _content.DamageResource("map_files/002/002.webp", Damage("noise"));
+        _content.Spoil("resources/map_files/002/002.webp", Damage.Noise);
         using var game = Session.InStage(Profiles.At(1) with { Host = _content.Options.Host, AllowsErrors = true });
         game.Player.Finish();
 
@@ -75,7 +75,7 @@ public sealed class DamagedPictureTests : IDisposable
     [Fact]
     public void A_challenge_that_draws_a_damaged_picture_is_refused_too()
     {
-        _content.DamageResource("map_files/002/002.webp", Damage("noise"));
+        _content.Spoil("resources/map_files/002/002.webp", Damage.Noise);
         var profile = Profiles.Far.With(E_REMOTE_CONFIG.is_challenge_start_ad, 0);
         using var game = Session.InLobby(profile with { Host = _content.Options.Host, AllowsErrors = true });
         var challenge = Challenge.Of(E_GameMode.Speed)!;
@@ -96,7 +96,7 @@ public sealed class DamagedPictureTests : IDisposable
     [Fact]
     public void Without_the_message_box_the_player_is_taken_home_all_the_same()
     {
-        _content.DamageResource("map_files/002/002.webp", Damage("emptied"));
+        _content.Spoil("resources/map_files/002/002.webp", Damage.Emptied);
         _content.Remove($"{Screens}/popupnormal");
         using var game = Session.InLobby(Profiles.At(2) with { Host = _content.Options.Host, AllowsErrors = true });
         string saved = SavedProfile(game);
@@ -114,7 +114,7 @@ public sealed class DamagedPictureTests : IDisposable
     [InlineData("the clear screen")]
     public void A_photo_whose_sheet_cannot_be_read_is_left_empty_and_its_screen_still_opens_and_closes(string screen)
     {
-        _content.DamageResource("map_files/002/002.sheet", Damage("noise"));
+        _content.Spoil("resources/map_files/002/002.sheet", Damage.Noise);
         // The album opens a chapter once it is done.
         int stage = screen == "the album" ? 11 : Stage.TwoPictures;
         var profile = Profiles.At(stage) with { Host = _content.Options.Host, AllowsErrors = true };
