@@ -88,6 +88,13 @@ public sealed partial class MyInfo
             return Math.Min(earned, missing);
         }
 
+        /// <summary>Adds the hearts that have arrived since the wait ran out, and moves the wait on.</summary>
+        public void GrantOverdueHearts()
+        {
+            if (TakeOverdueHearts() is { } hearts)
+                AddHeartAndCheckMax = hearts;
+        }
+
         void ChangeHearts(int change)
         {
             bool isFull = heart == MAX_HEART;

@@ -65,8 +65,7 @@ public sealed partial class GlobalManager
     void CheckDailyBonus()
     {
         var account = MyInfo.Account;
-        if (account.TakeOverdueHearts() is { } hearts)
-            account.AddHeartAndCheckMax = hearts;
+        account.GrantOverdueHearts();
 
         var now = Clock.Now;
         int today = now.Year * 10000 + now.Month * 100 + now.Day;

@@ -28,6 +28,8 @@ public sealed class PopupGameFailed : DecisionPopup
         if (!account.ad_remove_user)
         {
             Sounds.Play(SoundFileName.spring_ready);
+            // A heart that arrived during the stage is the player's; only then does the wait start again from now.
+            account.GrantOverdueHearts();
             StageExit.ShowLostHeart(befoHeartCount, currentHeartCount);
             account.RestartHeartWait();
             account.SaveData();

@@ -64,6 +64,27 @@ public sealed class FailureTests
         Assert.Equal(3, Goods.Saved.Hearts);
     }
 
+    [Theory]
+    [InlineData(3, 1, "4 3", 3)]
+    [InlineData(2, 4, "6 5", 5)]
+    public void The_hearts_that_fell_due_during_a_lost_stage_are_kept_before_the_wait_starts_anew(
+        int hearts, int dueDuringStage, string shown, int saved)
+    {
+        var profile = Profiles.At(Stage.Normal).With("heart", hearts);
+        using var game = Session.InStage(profile.With("lastHeartTime", Lobby.After(60)));
+        Assert.True(game.Host.Now < Profiles.New.Host.Start.AddSeconds(60), "The heart fell due before the stage began.");
+        game.Host.Now += TimeSpan.FromSeconds((dueDuringStage - 1) * GameConfig.HEART_CHARGING_TIME);
+        game.Lose();
+        var screen = game.WaitFor<PopupGameFailed>().Node;
+        game.Host.Run(0.5f);
+        Assert.Equal((shown, saved), (HeartsShown(screen["AnimationRoot/heart"]), Goods.Saved.Hearts));
+
+        game.Host.PressBackKey();
+        game.WaitForLobby();
+        Assert.Equal((saved, saved), (Goods.Saved.Hearts, int.Parse(Lobby.Text("TopUI/Top_heart/icon/count"))));
+        Assert.StartsWith(saved < GameConfig.MAX_HEART ? "29:5" : "", Lobby.Text(Lobby.HeartLine));
+    }
+
     [Fact]
     public void A_lost_challenge_pays_nothing_and_shows_hearts_that_were_bought_by_way_of_the_coin_shop()
     {
