@@ -17,10 +17,10 @@ public static class Resources
         return sprites;
     }
 
-    /// <summary>Whether a sheet has sprites and its picture opens as a whole picture; what does not is logged.</summary>
+    /// <summary>Whether a sheet has sprites and its whole picture can be drawn; what cannot is logged.</summary>
     /// <remarks>
-    /// Only the picture's head is read, so that asking costs no decoding: a WebP cut short is found by the length it gives,
-    /// a picture of another kind when it is decoded.
+    /// Its picture is decoded to tell, as a head that is whole says nothing of the rest. The pixels are kept for the screen
+    /// that shows it next.
     /// </remarks>
     public static bool CanOpenSheet(string path)
     {
@@ -29,16 +29,7 @@ public static class Resources
             Log.Error($"The sheet {PathOf(path + SheetFile.Extension)} has no sprites.");
             return false;
         }
-        string picture = Path.Combine(Path.GetDirectoryName(PathOf(path))!, sprite.Texture.Name);
-        using var data = File.Exists(picture) ? SKData.Create(picture) : null;
-        using var codec = data is null ? null : SKCodec.Create(data);
-        if (codec is not { Info.Width: > 0, Info.Height: > 0 })
-            Log.Error($"The picture {picture} cannot be read.");
-        else if (PictureHead.IsCutShort(picture))
-            Log.Error($"The picture {picture} is cut short.");
-        else
-            return true;
-        return false;
+        return sprite.Texture.Read() == PictureState.Whole;
     }
 
     /// <summary>A drawing of <c>assets/art</c>, such as "ui/ring".</summary>

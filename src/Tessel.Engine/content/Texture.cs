@@ -132,7 +132,7 @@ public sealed class Texture : IAsset
         if (Interlocked.Exchange(ref _state, (int)state) == (int)state)
             return;
         if (state == PictureState.CutShort)
-            Log.Error($"The picture {Name} is cut short, so only a part of it is shown.");
+            Log.Error($"The picture {Name} is cut short or damaged, so only a part of it can be shown.");
         else if (state == PictureState.Unreadable)
             Log.Error($"The picture {Name} cannot be read.");
     }

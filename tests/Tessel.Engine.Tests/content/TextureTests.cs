@@ -15,7 +15,7 @@ public sealed class TextureTests
         var cut = Texture.FromBytes(file, whole[..(whole.Length / 2)])!;
 
         Assert.Equal((PictureState.Whole, PictureState.CutShort), (sound.Read(), cut.Read()));
-        Assert.Equal($"The picture {file} is cut short, so only a part of it is shown.", Assert.Single(host.Errors));
+        Assert.Equal($"The picture {file} is cut short or damaged, so only a part of it can be shown.", Assert.Single(host.Errors));
 
         cut.Release();
         Assert.Equal(PictureState.CutShort, cut.Read());

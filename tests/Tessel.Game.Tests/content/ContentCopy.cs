@@ -76,6 +76,9 @@ sealed class ContentCopy : IDisposable
     /// <returns>Its full path.</returns>
     public string Spoil(string file, Damage damage) => Rewrite(file, bytes => damage.Apply(bytes, file, seed: 1));
 
+    /// <summary>Breaks the body of a file and leaves its head whole.</summary>
+    public string Garble(string file) => Rewrite(file, Damages.Garble);
+
     /// <summary>Writes a file anew in folders of the copy's own, never through a link to the baked one; none takes it away.</summary>
     string Rewrite(string file, Func<byte[], byte[]?> change)
     {

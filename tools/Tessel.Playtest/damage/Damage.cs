@@ -21,6 +21,19 @@ public static class Damages
         _ => Noise(bytes.Length, unchecked(seed * 7919 + Stable(file))),
     };
 
+    /// <summary>
+    /// Four bytes a third of the way in turned over: the head is whole, and only decoding the rest tells. Not one of the
+    /// sweep's damages, as most files of other kinds read such bytes as other values, which no reader can tell.
+    /// </summary>
+    public static byte[] Garble(byte[] bytes)
+    {
+        const int Turned = 4;
+        byte[] garbled = [.. bytes];
+        for (int i = garbled.Length / 3; i < Math.Min(garbled.Length / 3 + Turned, garbled.Length); i++)
+            garbled[i] ^= 0xFF;
+        return garbled;
+    }
+
     static byte[] Noise(int length, int seed)
     {
         var noise = new byte[length];

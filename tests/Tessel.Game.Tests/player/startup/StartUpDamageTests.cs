@@ -87,7 +87,7 @@ public sealed class StartUpDamageTests : IDisposable
 
         game.Host.Capture();
 
-        Assert.Contains($"The picture {path} is cut short, so only a part of it is shown.", game.Host.Errors);
+        Assert.Contains($"The picture {path} is cut short or damaged, so only a part of it can be shown.", game.Host.Errors);
         Assert.Null(game.Host.Runtime.Failure);
     }
 

@@ -32,6 +32,20 @@ public sealed class DamagedPictureTests : IDisposable
         int stage, string file, Damage damage)
     {
         _content.Spoil($"resources/map_files/{file}", damage);
+        AssertRefused(stage, file);
+    }
+
+    [Theory]
+    [InlineData(2, "002/002.webp")]
+    [InlineData(Stage.Camera, "012/012.webp")]
+    public void A_picture_whose_head_is_whole_and_whose_body_is_broken_is_refused_as_well(int stage, string file)
+    {
+        _content.Garble($"resources/map_files/{file}");
+        AssertRefused(stage, file);
+    }
+
+    void AssertRefused(int stage, string file)
+    {
         using var game = Session.InLobby(Profiles.At(stage) with { Host = _content.Options.Host, AllowsErrors = true });
         var (saved, hearts) = (SavedProfile(game), Lobby.Text(Lobby.HeartLine));
 
@@ -58,10 +72,13 @@ public sealed class DamagedPictureTests : IDisposable
         game.Host.AllowsErrors = false;
     }
 
-    [Fact]
-    public void The_next_stage_from_a_clear_screen_is_refused_too_and_only_the_clear_counts()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_next_stage_from_a_clear_screen_is_refused_too_and_only_the_clear_counts(bool isHeadWhole)
     {
-        _content.Spoil("resources/map_files/002/002.webp", Damage.Noise);
+        const string Next = "resources/map_files/002/002.webp";
+        _ = isHeadWhole ? _content.Garble(Next) : _content.Spoil(Next, Damage.Noise);
         using var game = Session.InStage(Profiles.At(1) with { Host = _content.Options.Host, AllowsErrors = true });
         game.Player.Finish();
 
