@@ -82,6 +82,23 @@ public static class Resources
 
     internal static string PathOf(string file) => Path.Combine(App.ContentFolder, "resources", file);
 
+    /// <summary>
+    /// A copy of the file in memory, or none when it cannot be read. Decoding straight from the file would bring the game
+    /// down without a word if the file were cut while it runs; this way such a file is only a damaged picture.
+    /// </summary>
+    static SKData? ReadPicture(string file)
+    {
+        try
+        {
+            using var stream = File.OpenRead(file);
+            return SKData.Create(stream, stream.Length);
+        }
+        catch (Exception failure) when (failure.IsDiskFailure())
+        {
+            return null;
+        }
+    }
+
     static Sprite[] ReadSheet(string file)
     {
         try
@@ -90,7 +107,7 @@ public static class Resources
                 return [];
             var sheet = SheetFile.Parse(File.ReadAllBytes(file));
             string picture = Path.Combine(Path.GetDirectoryName(file)!, sheet.Picture);
-            var texture = new Texture(picture, sheet.Width, sheet.Height, sheet.Density, () => SKData.Create(picture));
+            var texture = new Texture(picture, sheet.Width, sheet.Height, sheet.Density, () => ReadPicture(picture));
             return
             [
                 .. from slice in sheet.Slices

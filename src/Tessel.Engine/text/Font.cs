@@ -100,11 +100,7 @@ public sealed class Font : IAsset
         {
             problem = $"The font {path} is missing.";
         }
-        else if (SKTypeface.FromFile(path) is not { } typeface)
-        {
-            problem = $"The font {path} is damaged: it is no font.";
-        }
-        else
+        else if (TryReadTypeface(path, out problem) is { } typeface)
         {
             var font = new Font(typeface, path);
             if (font.Missing(letters) is not [_, ..] missing)
@@ -113,5 +109,24 @@ public sealed class Font : IAsset
         }
         Log.Error(problem);
         return (null, problem);
+    }
+
+    /// <summary>
+    /// The typeface from a copy of the file in memory: one that reads the file itself would bring the game down without a
+    /// word if the file were cut while it runs.
+    /// </summary>
+    static SKTypeface? TryReadTypeface(string path, out string problem)
+    {
+        problem = $"The font {path} is damaged: it is no font.";
+        try
+        {
+            using var data = SKData.CreateCopy(File.ReadAllBytes(path));
+            return SKTypeface.FromData(data);
+        }
+        catch (Exception failure) when (failure.IsDiskFailure())
+        {
+            problem = $"The font {path} cannot be read: {Log.Describe(failure)}";
+            return null;
+        }
     }
 }

@@ -76,6 +76,10 @@ sealed class ContentCopy : IDisposable
     /// <returns>Its full path.</returns>
     public string Spoil(string file, Damage damage) => Rewrite(file, bytes => damage.Apply(bytes, file, seed: 1));
 
+    /// <summary>A file of the copy's own, which can be changed in place without touching the baked one.</summary>
+    /// <returns>Its full path.</returns>
+    public string Own(string file) => Rewrite(file, bytes => bytes);
+
     /// <summary>Breaks the body of a file and leaves its head whole.</summary>
     public string Garble(string file) => Rewrite(file, Damages.Garble);
 

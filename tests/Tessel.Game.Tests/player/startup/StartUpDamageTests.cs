@@ -91,6 +91,26 @@ public sealed class StartUpDamageTests : IDisposable
         Assert.Null(game.Host.Runtime.Failure);
     }
 
+    [Fact]
+    public void Fonts_cut_short_under_the_running_game_change_nothing_of_what_it_draws()
+    {
+        // The settings name each language in its own letters, and so draw from every font.
+        string[] paths = [.. Font.BuiltInNames.Select(name => _content.Own($"{Fonts}/{name}.ttf"))];
+        using var game = Session.InLobby(Profiles.At(12) with { Host = _content.Options.Host });
+        game.Host.Capture();
+
+        foreach (string path in paths)
+        {
+            using var file = File.OpenWrite(path);
+            file.SetLength(file.Length / 2);
+        }
+        game.TapInLobby("TopUI/setting_icon");
+        game.WaitFor<PopupSetting>();
+        game.Host.Capture();
+
+        Assert.Null(game.Host.Runtime.Failure);
+    }
+
     static TheoryData<string, Damage> EachDamage(params string[] files)
     {
         var cases = new TheoryData<string, Damage>();
