@@ -64,6 +64,9 @@ public sealed class Texture : IAsset
         static Task DecodeElsewhere(Lazy<SKBitmap?> pixels) => Task.Run(() => pixels.Value);
     }
 
+    /// <summary>Its decoding, begun by <see cref="Preload"/>, is still going on elsewhere.</summary>
+    public bool IsDecoding => _decoding is { IsCompleted: false };
+
     /// <summary>After <see cref="Preload"/>.</summary>
     internal bool WaitUntilDecoded(TimeSpan patience) => IsDecoded || (patience > TimeSpan.Zero && _decoding!.Wait(patience));
 

@@ -3,14 +3,22 @@ namespace Tessel.Game;
 // A stage whose own pictures cannot be read is not played: the player is told so and taken home, and it has cost nothing.
 public sealed partial class IngameManager
 {
-    /// <summary>Reads the stage's pictures anew, and checks every one of them before the first is shown.</summary>
-    bool CanReadPictures()
+    /// <summary>
+    /// Reads the stage's pictures anew and decodes them, as only decoding tells whether a picture can be drawn. While the
+    /// frames are drawn they decode elsewhere, and the stage waits for them.
+    /// </summary>
+    static IEnumerator ReadPictures(QVData_stageNormalRow stage, Action<bool> then)
     {
-        var pictures = SelectStageData.imgset_id_ref?.SetMapDataList() ?? [];
+        var pictures = stage.imgset_id_ref?.SetMapDataList() ?? [];
+        foreach (var picture in pictures)
+            picture.Sheet?.Preload();
+        while (pictures.Exists(picture => picture.Sheet is { IsDecoding: true }))
+            yield return null;
+
         bool canRead = pictures.Count > 0;
         foreach (var picture in pictures)
             canRead &= picture.CanBeRead();
-        return canRead;
+        then(canRead);
     }
 
     void RefuseUnreadableStage()

@@ -81,17 +81,23 @@ public sealed partial class IngameManager : QVSingletonForSceneNode<IngameManage
 
     protected override void OnDisable() => EndEverythingRunning();
 
-    /// <summary>Every start of a stage comes here, and pays its heart here once its pictures are known to be readable.</summary>
+    /// <summary>Every start of a stage comes here, and pays its heart once its pictures are known to be readable.</summary>
     void InitGameData()
     {
         EndEverythingRunning();
         SelectStageData = MyInfo.Selection.GetSelectStageData;
         (IsGameClearPopup, isGameDone, isTouchBlock, continueCount) = (false, false, true, 0);
-        if (!CanReadPictures())
+        StartRoutine(ReadPictures(SelectStageData, canRead =>
         {
-            RefuseUnreadableStage();
-            return;
-        }
+            if (canRead)
+                BeginStage();
+            else
+                RefuseUnreadableStage();
+        }));
+    }
+
+    void BeginStage()
+    {
         MyInfo.Account.AddHeartAndCheckMax = -1;
         AdManager.Instance.RequestInterstitialAD();
         ResetHints();

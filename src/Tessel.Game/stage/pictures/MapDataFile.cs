@@ -24,6 +24,9 @@ public sealed class MapDataFile(string _mapString)
 
     public static MapPieceData GetMapVeryHardData(string map) => ReadLevel(map, E_Level.VERY_HARD);
 
+    /// <summary>The picture that its sheet cuts up; none when the sheet cannot be read.</summary>
+    public Texture? Sheet => spriteDicList.Values.FirstOrDefault()?.Texture;
+
     /// <summary>
     /// Whether the picture, its sheet and its three levels can be read, and every piece that a level lists is on the sheet.
     /// What cannot is logged.
