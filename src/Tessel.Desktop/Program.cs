@@ -7,6 +7,7 @@ var dataFolder = new Option<string>("--data-dir")
     Description = "The folder for progress and settings.",
     HelpName = "DIR",
     DefaultValueFactory = _ => ThisMachine.UsualDataFolder,
+    Validators = { RefuseNoFolder },
 };
 var drawing = new Option<Drawing>("--drawing")
 {
@@ -26,6 +27,13 @@ if (parsed.Errors.Count > 0)
     return 1;
 }
 return parsed.Invoke();
+
+// No path can be made of an empty one.
+static void RefuseNoFolder(OptionResult given)
+{
+    if (given.GetValueOrDefault<string>() == "")
+        given.AddError("--data-dir takes a folder, not \"\".");
+}
 
 static Drawing Choose(ArgumentResult given)
 {

@@ -47,6 +47,12 @@ public sealed class LaunchTests : IDisposable
             [$"--drawing takes one of Auto, Gpu, Cpu, not \"{drawing}\"."], Complaints(_folder.Path, "--drawing", drawing));
     }
 
+    [Fact]
+    public void An_empty_data_folder_is_refused_in_one_line()
+    {
+        Assert.Equal(["--data-dir takes a folder, not \"\"."], Complaints(""));
+    }
+
     public void Dispose() => _folder.Dispose();
 
     static string[] Complaints(string dataFolder, params string[] more)

@@ -20,6 +20,12 @@ public sealed class Preferences
 
     public static Preferences Store => OfRun.Value;
 
+    /// <summary>Whether the last save reached the disk; until the first, what was read is what is kept.</summary>
+    public bool IsSaved { get; private set; } = true;
+
+    /// <summary>Where the values are saved.</summary>
+    public string FilePath => _path;
+
     public bool Has(string key) => _values.ContainsKey(key);
 
     public T Get<T>(string key, T absent) where T : notnull =>
@@ -42,7 +48,7 @@ public sealed class Preferences
         _values.Clear();
     }
 
-    /// <summary>A write that fails is logged, and tried again at the next save.</summary>
+    /// <summary>A write that fails is tried again at the next save. It is logged once, until a save reaches the disk again.</summary>
     public void Save()
     {
         if (!_hasChanged)
@@ -54,11 +60,13 @@ public sealed class Preferences
             using (var writer = new Utf8JsonWriter(text, new() { Indented = true }))
                 _values.WriteTo(writer);
             AtomicFile.Write(_path, text.ToArray(), _previousPath);
-            _hasChanged = false;
+            (_hasChanged, IsSaved) = (false, true);
         }
         catch (Exception failure) when (failure.IsDiskFailure())
         {
-            Log.Error($"The progress could not be saved to {_path}: {failure.Message}");
+            if (IsSaved)
+                Log.Error($"The progress could not be saved to {_path}: {failure.Message}");
+            IsSaved = false;
         }
     }
 

@@ -28,5 +28,15 @@ public static class PreferenceStore
 
     public static void DeleteAll() => Preferences.Store.DeleteAll();
 
-    public static void Save() => Preferences.Store.Save();
+    /// <summary>Whether the last save was kept. Until the first, what was read is.</summary>
+    public static bool IsSaved => Preferences.Store.IsSaved;
+
+    /// <summary>The first save that fails since the last that was kept tells the player where it was to go; play goes on.</summary>
+    public static void Save()
+    {
+        bool wasSaved = IsSaved;
+        Preferences.Store.Save();
+        if (wasSaved && !IsSaved)
+            AndroidPluginReceiver.Instance.SendToastMessage(Localized.Format(Strings.SaveFailed, Preferences.Store.FilePath));
+    }
 }

@@ -99,6 +99,27 @@ public sealed class PreferencesTests : IDisposable
             Assert.Equal(2, Store.Get("coins", 0));
     }
 
+    [Fact]
+    public void Failing_saves_are_logged_once_until_one_is_kept_and_say_that_nothing_was_kept()
+    {
+        using var host = Launch();
+        Assert.True(Store.IsSaved);
+        var obstacle = Directory.CreateDirectory($"{StoreFile}.new");
+        SaveCoins(1);
+        SaveCoins(2);
+        Assert.Equal((false, 1), (Store.IsSaved, host.Errors.Count()));
+
+        obstacle.Delete();
+        SaveCoins(3);
+        Assert.Equal((true, 1), (Store.IsSaved, host.Errors.Count()));
+
+        obstacle.Create();
+        SaveCoins(4);
+        SaveCoins(5);
+        Assert.Equal((false, 2), (Store.IsSaved, host.Errors.Count()));
+        Assert.All(host.Errors, error => Assert.Contains(Store.FilePath, error));
+    }
+
     [Theory]
     [InlineData(float.NaN)]
     [InlineData(float.PositiveInfinity)]

@@ -20,6 +20,9 @@ public sealed class PopupQuit : AnimatorPopup
         _buttonQuit.Clicked = App.Quit;
         _buttonCancel.OnClick(Hide);
         _btn_moreGames.Clicked = StorePages.OpenMoreGames;
+        // Set before the label shows its string: a progress that was not kept must not be called saved.
+        if (!PreferenceStore.IsSaved)
+            popupBase.Get<QVText>("text").stringTableId = Strings.QuitBodyUnsaved;
 
         if (MyInfo.Account.ad_remove_user)
         {
