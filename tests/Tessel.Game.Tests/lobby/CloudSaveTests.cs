@@ -98,7 +98,7 @@ public sealed class CloudSaveTests : IDisposable
 
         Load(game);
 
-        game.AnswerMessage(Strings.UnknownError);
+        game.AnswerMessage(Strings.DamagedBackup);
         Assert.Equal((account, "46 12480 3"), (QVUtility.ConvertJsonFromUserAccount(), Shown(game).Cloud));
         Save(game);
         Assert.Equal("2 300 0", Shown(game).Cloud);
@@ -125,6 +125,27 @@ public sealed class CloudSaveTests : IDisposable
 
         game.AnswerMessage(message);
         game.WaitFor<PopupSetting>();
+    }
+
+    [Theory]
+    [InlineData(Platform.Desktop, Damage.CutInHalf)]
+    [InlineData(Platform.Desktop, Damage.Noise)]
+    [InlineData(Platform.IOS, Damage.CutInHalf)]
+    [InlineData(Platform.IOS, Damage.Noise)]
+    public void A_damaged_backup_says_so_as_the_panel_opens_and_as_it_loads_and_changes_nothing(Platform platform, Damage damage)
+    {
+        using (var first = InBackup("first", Profiles.Far, platform))
+            Save(first);
+        Spoil(damage);
+        using var game = Session.InLobby(Install("second", Profiles.At(2).AllowingErrors(), platform));
+        string account = QVUtility.ConvertJsonFromUserAccount();
+
+        OpenPanel(game);
+        game.AnswerMessage(Strings.DamagedBackup);
+        Load(game);
+
+        game.AnswerMessage(Strings.DamagedBackup);
+        Assert.Equal((account, ("2 300 0", "0 0 0")), (QVUtility.ConvertJsonFromUserAccount(), Shown(game)));
     }
 
     [Fact]
@@ -229,10 +250,22 @@ public sealed class CloudSaveTests : IDisposable
     {
         var game = Session.InLobby(Install(name, profile, platform));
         game.ShowLayer(layer);
-        game.TapInLobby("TopUI/setting_icon");
-        game.TapInSettings("button_data");
+        OpenPanel(game);
         game.WaitFor<PopupGameData>();
         return game;
+    }
+
+    static void OpenPanel(Session game)
+    {
+        game.TapInLobby("TopUI/setting_icon");
+        game.TapInSettings("button_data");
+    }
+
+    /// <summary>Damages every file of the backup, as a disk or a copy would.</summary>
+    void Spoil(Damage damage)
+    {
+        foreach (string file in Directory.GetFiles(Cloud))
+            File.WriteAllBytes(file, damage.Apply(File.ReadAllBytes(file), file, seed: 1)!);
     }
 
     /// <summary>Asks first whether to replace the backup, when there is one.</summary>

@@ -121,7 +121,7 @@ public sealed class PopupGameData : AbstractPopup
             return true;
         if (document != "")
             QVDebug.LogError("The saved game in the cloud is damaged.");
-        Online.Fail(Localized.Text(document == "" ? Strings.NoSavedGame : Strings.UnknownError));
+        Online.Fail(Localized.Text(document == "" ? Strings.NoSavedGame : Strings.DamagedBackup));
         return false;
     }
 }
