@@ -121,8 +121,11 @@ public sealed class CloudSaveTests : IDisposable
             game.BreakGameService();
         }
 
-        Save(game);
+        game.Tap<PopupGameData>("base/btn_save");
 
+        // The other platform's cloud finds no backup in a folder that it cannot reach, and fails only as it saves.
+        if (platform == Platform.IOS)
+            game.AnswerMessage(Strings.ConfirmFirstSave);
         game.AnswerMessage(message);
         game.WaitFor<PopupSetting>();
     }
@@ -146,6 +149,26 @@ public sealed class CloudSaveTests : IDisposable
 
         game.AnswerMessage(Strings.DamagedBackup);
         Assert.Equal((account, ("2 300 0", "0 0 0")), (QVUtility.ConvertJsonFromUserAccount(), Shown(game)));
+    }
+
+    [Theory]
+    [InlineData(Platform.Desktop, null)]
+    [InlineData(Platform.Desktop, Damage.CutInHalf)]
+    [InlineData(Platform.IOS, null)]
+    [InlineData(Platform.IOS, Damage.CutInHalf)]
+    public async Task A_backup_made_by_another_install_after_the_panel_opened_is_one_that_a_save_replaces(
+        Platform platform, Damage? damage)
+    {
+        using var game = InBackup("mine", Profiles.At(2), platform);
+        await Task.Run(() =>
+        {
+            using var other = InBackup("other", Profiles.Far, platform);
+            Save(other);
+        });
+        if (damage is { } spoiled)
+            Spoil(spoiled);
+
+        Confirm(game, "base/btn_save", Strings.ConfirmSave);
     }
 
     [Fact]

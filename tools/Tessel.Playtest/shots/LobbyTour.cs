@@ -92,12 +92,20 @@ sealed class LobbyTour : ITour
         foreach (string backup in new[] { "settings-backup-first", "settings-backup-again" })
         {
             game.Tap<PopupGameData>("base/btn_save");
-            camera.Take(game, backup);
-            game.Tap<PopupNormal>("AnimationRoot/ok");
+            Answer(camera, game, backup);
         }
         game.Tap<PopupGameData>("base/btn_close");
         game.TapInSettings("button_gdpr");
         game.Tap<PopupGDPR>("AnimationRoot/inSettings/disagree");
         camera.Take(game, "consent-refused");
+    }
+
+    /// <summary>Photographs the message that the last tap brings, once it is up, and answers it.</summary>
+    static void Answer(Photographer camera, Session game, string name)
+    {
+        game.Host.RunUntil(() => Session.FrontPopup is not PopupNormal || Session.IsBlocked);
+        game.WaitFor<PopupNormal>();
+        camera.Take(game, name);
+        game.Tap<PopupNormal>("AnimationRoot/ok");
     }
 }
