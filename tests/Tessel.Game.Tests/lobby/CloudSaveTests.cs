@@ -106,7 +106,7 @@ public sealed class CloudSaveTests : IDisposable
 
     [Theory]
     [InlineData(Platform.Desktop, Strings.Offline)]
-    [InlineData(Platform.Desktop, Strings.UnknownError)]
+    [InlineData(Platform.Desktop, Strings.ServicesFolderBlocked)]
     [InlineData(Platform.IOS, Strings.SignInFailed)]
     public void A_save_that_fails_says_so_and_returns_to_the_settings(Platform platform, int message)
     {
@@ -126,7 +126,7 @@ public sealed class CloudSaveTests : IDisposable
         // The other platform's cloud finds no backup in a folder that it cannot reach, and fails only as it saves.
         if (platform == Platform.IOS)
             game.AnswerMessage(Strings.ConfirmFirstSave);
-        game.AnswerMessage(message);
+        game.AnswerMessage(Localized.Format(message, Cloud));
         game.WaitFor<PopupSetting>();
     }
 
