@@ -113,7 +113,7 @@ public sealed class GameServicesTests : IDisposable
         var machine = new Machine(id: id);
         Settings.Current.SavedGamesFolder = _cloud.Path;
         machine.Clients.GameServices.Configure(new(SavedGames: true, false, false, false, false));
-        Assert.True(machine.Ask<bool>(machine.Clients.GameServices.SignIn));
+        Assert.Equal(Success, machine.Ask<SavedGameStatus>(machine.Clients.GameServices.SignIn));
         return machine;
     }
 }

@@ -48,7 +48,8 @@ static class LineBreaker
 
     static bool MayBreak(Rune before, Rune after, bool insidePhrases)
     {
-        if (before.Value is ' ' or '　')
+        // A path has no spaces, but may break after the end of each folder's name.
+        if (before.Value is ' ' or '　' or '/' or '\\')
             return !Rune.IsWhiteSpace(after);
         if (!(IsJapanese(before) || IsJapanese(after)) || IsIn(NeverFirst, after) || IsIn(NeverLast, before))
             return false;

@@ -48,9 +48,9 @@ public sealed class PopupSetting : AbstractPopup
     // The backup screen ends the wait once it is up; without it, the wait ends here and the settings stay.
     static void OnClickBtnData() => Online.Begin(() => QVGameServices.GameServicesLogin(
         () => PopupSingleton.Instance.Show<PopupGameData>(prePopupName: nameof(PopupSetting), onFail: () => Online.IsWaiting = false),
-        _ => GameServicesConnentFailed()));
+        GameServicesConnentFailed));
 
-    static void GameServicesConnentFailed() => Online.Fail(Localized.Text(Strings.SignInFailed));
+    static void GameServicesConnentFailed(string message) => Online.Fail(message);
 
     static void OnClickBtnGDPR() =>
         PopupSingleton.Instance.Show<PopupGDPR>(popup => popup.Set(isMainTitle: false), prePopupName: nameof(PopupSetting));

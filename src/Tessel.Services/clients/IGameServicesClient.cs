@@ -8,6 +8,7 @@ public enum ScreenStatus
     Timeout = -5,
 }
 
+/// <summary>How a step of a saved game went, or the sign-in that the saved games need.</summary>
 public enum SavedGameStatus
 {
     Success = 1,
@@ -15,7 +16,12 @@ public enum SavedGameStatus
     InternalError = -2,
     AuthenticationError = -3,
     BadInput = -4,
+
+    /// <summary>The folder of the saved games cannot be written, or read.</summary>
     StorageError = -10,
+
+    /// <summary>A file stands where the folder of the saved games, or a folder above it, should be.</summary>
+    FolderBlocked = -11,
 }
 
 public sealed record GameServicesOptions(bool SavedGames, bool Email, bool ServerAuthCode, bool IdToken, bool DebugLog);
@@ -34,7 +40,8 @@ public interface IGameServicesClient
 
     void Configure(GameServicesOptions options);
 
-    void SignIn(Action<bool> answer);
+    /// <param name="answer">Gets the status of the saved games: a player is signed in only where they can be kept.</param>
+    void SignIn(Action<SavedGameStatus> answer);
 
     void SignOut();
 

@@ -7,6 +7,8 @@ public class TextTests
     [InlineData("다른 곳을 찾아보세요", 6, "다른 곳을|찾아보세요")]
     [InlineData("まちがいを見つけよう！", 8, "まちがいを|見つけよう！")]
     [InlineData("one\ntwo", 99, "one|two")]
+    [InlineData("/home/kestra/.local/share/Tessel", 8, "/home/kestra/|.local/share/|Tessel")]
+    [InlineData(@"C:\Users\Kestra\AppData\Local", 8, @"C:\Users\Kestra\|AppData\Local")]
     public void Lines_break_as_each_language_wants(string text, float limit, string expected)
     {
         using var host = new HeadlessHost();

@@ -98,7 +98,7 @@ public sealed class CloudSaveTests : IDisposable
 
         Load(game);
 
-        game.AnswerMessage(Strings.UnknownError);
+        game.AnswerMessage(Strings.DamagedBackup);
         Assert.Equal((account, "46 12480 3"), (QVUtility.ConvertJsonFromUserAccount(), Shown(game).Cloud));
         Save(game);
         Assert.Equal("2 300 0", Shown(game).Cloud);
@@ -106,7 +106,7 @@ public sealed class CloudSaveTests : IDisposable
 
     [Theory]
     [InlineData(Platform.Desktop, Strings.Offline)]
-    [InlineData(Platform.Desktop, Strings.UnknownError)]
+    [InlineData(Platform.Desktop, Strings.ServicesFolderBlocked)]
     [InlineData(Platform.IOS, Strings.SignInFailed)]
     public void A_save_that_fails_says_so_and_returns_to_the_settings(Platform platform, int message)
     {
@@ -121,10 +121,54 @@ public sealed class CloudSaveTests : IDisposable
             game.BreakGameService();
         }
 
-        Save(game);
+        game.Tap<PopupGameData>("base/btn_save");
 
-        game.AnswerMessage(message);
+        // The other platform's cloud finds no backup in a folder that it cannot reach, and fails only as it saves.
+        if (platform == Platform.IOS)
+            game.AnswerMessage(Strings.ConfirmFirstSave);
+        game.AnswerMessage(Localized.Format(message, Cloud));
         game.WaitFor<PopupSetting>();
+    }
+
+    [Theory]
+    [InlineData(Platform.Desktop, Damage.CutInHalf)]
+    [InlineData(Platform.Desktop, Damage.Noise)]
+    [InlineData(Platform.IOS, Damage.CutInHalf)]
+    [InlineData(Platform.IOS, Damage.Noise)]
+    public void A_damaged_backup_says_so_as_the_panel_opens_and_as_it_loads_and_changes_nothing(Platform platform, Damage damage)
+    {
+        using (var first = InBackup("first", Profiles.Far, platform))
+            Save(first);
+        Spoil(damage);
+        using var game = Session.InLobby(Install("second", Profiles.At(2).AllowingErrors(), platform));
+        string account = QVUtility.ConvertJsonFromUserAccount();
+
+        OpenPanel(game);
+        game.AnswerMessage(Strings.DamagedBackup);
+        Load(game);
+
+        game.AnswerMessage(Strings.DamagedBackup);
+        Assert.Equal((account, ("2 300 0", "0 0 0")), (QVUtility.ConvertJsonFromUserAccount(), Shown(game)));
+    }
+
+    [Theory]
+    [InlineData(Platform.Desktop, null)]
+    [InlineData(Platform.Desktop, Damage.CutInHalf)]
+    [InlineData(Platform.IOS, null)]
+    [InlineData(Platform.IOS, Damage.CutInHalf)]
+    public async Task A_backup_made_by_another_install_after_the_panel_opened_is_one_that_a_save_replaces(
+        Platform platform, Damage? damage)
+    {
+        using var game = InBackup("mine", Profiles.At(2), platform);
+        await Task.Run(() =>
+        {
+            using var other = InBackup("other", Profiles.Far, platform);
+            Save(other);
+        });
+        if (damage is { } spoiled)
+            Spoil(spoiled);
+
+        Confirm(game, "base/btn_save", Strings.ConfirmSave);
     }
 
     [Fact]
@@ -229,10 +273,22 @@ public sealed class CloudSaveTests : IDisposable
     {
         var game = Session.InLobby(Install(name, profile, platform));
         game.ShowLayer(layer);
-        game.TapInLobby("TopUI/setting_icon");
-        game.TapInSettings("button_data");
+        OpenPanel(game);
         game.WaitFor<PopupGameData>();
         return game;
+    }
+
+    static void OpenPanel(Session game)
+    {
+        game.TapInLobby("TopUI/setting_icon");
+        game.TapInSettings("button_data");
+    }
+
+    /// <summary>Damages every file of the backup, as a disk or a copy would.</summary>
+    void Spoil(Damage damage)
+    {
+        foreach (string file in Directory.GetFiles(Cloud))
+            File.WriteAllBytes(file, damage.Apply(File.ReadAllBytes(file), file, seed: 1)!);
     }
 
     /// <summary>Asks first whether to replace the backup, when there is one.</summary>

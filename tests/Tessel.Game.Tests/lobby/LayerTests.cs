@@ -144,7 +144,7 @@ public sealed class LayerTests
 
     [Theory]
     [InlineData(Strings.Offline)]
-    [InlineData(Strings.SignInFailed)]
+    [InlineData(Strings.ServicesFolderBlocked)]
     public void The_ranking_says_why_it_cannot_open(int message)
     {
         using var game = Session.InLobby();
@@ -153,7 +153,7 @@ public sealed class LayerTests
 
         game.TapInLobby("rankingMode/Title/BtnRanking");
 
-        game.AnswerMessage(message);
+        game.AnswerMessage(Localized.Format(message, Settings.Current.SavedGamesFolder));
         game.WaitForLobby();
     }
 }

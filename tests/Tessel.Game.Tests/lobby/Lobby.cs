@@ -18,9 +18,12 @@ static class Lobby
     public static string After(int seconds) => $"{Profiles.New.Host.Start.AddSeconds(seconds):yyyyMMddHHmmss}";
 
     /// <summary>Checks the message box's text, and answers it.</summary>
-    public static void AnswerMessage(this Session game, int stringId, string button = "ok")
+    public static void AnswerMessage(this Session game, int stringId, string button = "ok") =>
+        game.AnswerMessage(Localized.Text(stringId), button);
+
+    public static void AnswerMessage(this Session game, string message, string button = "ok")
     {
-        Assert.Equal(Localized.Text(stringId), game.WaitFor<PopupNormal>().descText.text);
+        Assert.Equal(message, game.WaitFor<PopupNormal>().descText.text);
         game.Tap<PopupNormal>($"AnimationRoot/{button}");
         game.Host.RunUntil(() => Session.FrontPopup is not PopupNormal || Session.IsBlocked);
         game.Host.Run(0.2f);

@@ -41,18 +41,33 @@ public sealed class SettingsTests
         game.WaitFor<PopupSetting>();
     }
 
+    /// <param name="inFolder">Where a file stands in the way of the game services, under the folder that the settings name.</param>
     [Theory]
-    [InlineData(Strings.Offline)]
-    [InlineData(Strings.SignInFailed)]
-    public void The_backup_says_why_it_cannot_open(int message)
+    [InlineData(null, Strings.Offline)]
+    [InlineData("", Strings.ServicesFolderBlocked)]
+    [InlineData("..", Strings.ServicesFolderBlocked)]
+    [InlineData("players", Strings.ServicesFolderUnwritable)]
+    public void The_backup_says_why_it_cannot_open(string? inFolder, int message)
     {
         using var game = Session.InLobby();
-        (message == Strings.Offline ? game.GoOffline : (Action)game.BreakGameService)();
+        string folder = Path.Combine(game.Host.DataFolder, "shared", "saved-games");
+        Settings.Current.SavedGamesFolder = folder;
+        if (inFolder is null)
+            game.GoOffline();
+        else
+            InTheWay(game, Path.GetFullPath(Path.Combine(folder, inFolder)));
         game.TapInLobby("TopUI/setting_icon");
 
         game.TapInSettings("button_data");
 
-        game.AnswerMessage(message);
+        game.AnswerMessage(Localized.Format(message, folder));
         game.WaitFor<PopupSetting>();
+    }
+
+    static void InTheWay(Session game, string file)
+    {
+        game.Host.AllowsErrors = true;
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, "");
     }
 }

@@ -92,12 +92,43 @@ sealed class LobbyTour : ITour
         foreach (string backup in new[] { "settings-backup-first", "settings-backup-again" })
         {
             game.Tap<PopupGameData>("base/btn_save");
-            camera.Take(game, backup);
-            game.Tap<PopupNormal>("AnimationRoot/ok");
+            Answer(camera, game, backup);
         }
-        game.Tap<PopupGameData>("base/btn_close");
+        BackupFaults(camera, game);
         game.TapInSettings("button_gdpr");
         game.Tap<PopupGDPR>("AnimationRoot/inSettings/disagree");
         camera.Take(game, "consent-refused");
+    }
+
+    /// <summary>A backup cut in half, a folder named under a file, and a folder where the backup should be.</summary>
+    static void BackupFaults(Photographer camera, Session game)
+    {
+        game.Host.AllowsErrors = true;
+        game.WaitFor<PopupGameData>();
+        var settings = Services.Settings.Current;
+        string folder = settings.SavedGamesFolder, backup = Path.Combine(folder, QVGameServices.SaveDataFile);
+        File.WriteAllBytes(backup, Damage.CutInHalf.Apply(File.ReadAllBytes(backup), backup, seed: 0)!);
+        game.Tap<PopupGameData>("base/btn_download");
+        game.Tap<PopupNormal>("AnimationRoot/ok");
+        Answer(camera, game, "settings-backup-damaged");
+
+        settings.SavedGamesFolder = Path.Combine(backup, "saved-games");
+        game.Tap<PopupGameData>("base/btn_save");
+        Answer(camera, game, "settings-backup-folder-blocked");
+
+        settings.SavedGamesFolder = folder;
+        File.Delete(backup);
+        Directory.CreateDirectory(backup);
+        game.TapInSettings("button_data");
+        Answer(camera, game, "settings-backup-folder-unwritable");
+    }
+
+    /// <summary>Photographs the message that the last tap brings, once it is up, and answers it.</summary>
+    static void Answer(Photographer camera, Session game, string name)
+    {
+        game.Host.RunUntil(() => Session.FrontPopup is not PopupNormal || Session.IsBlocked);
+        game.WaitFor<PopupNormal>();
+        camera.Take(game, name);
+        game.Tap<PopupNormal>("AnimationRoot/ok");
     }
 }

@@ -15,9 +15,6 @@ public sealed class PopupGameData : AbstractPopup
 
     UISaveData serverData = null!, deviceData = null!;
 
-    /// <summary>The cloud held a backup when the popup read it, or has had one since: a save then replaces it.</summary>
-    bool hasBackup;
-
     static bool IsOtherPlatform => App.Device.Platform == Platform.IOS;
 
     protected override void QuarvAwake()
@@ -38,13 +35,21 @@ public sealed class PopupGameData : AbstractPopup
         Node.Get<Button>("base/btn_download").OnClick(OnClickBtnLoadFromServer);
     }
 
-    void LoadServerData() => Online.Begin(() => Load(isOverrideUserData: false), afterOffline: Hide);
+    void LoadServerData() => Online.Begin(() => Load(UpdateServerData), afterOffline: Hide);
 
     void OnClickBtnClose() => Hide();
 
-    void OnClickBtnSaveToServer() => Confirm(hasBackup ? Strings.ConfirmSave : Strings.ConfirmFirstSave, Save);
+    // Another install that shares the cloud may have saved since the popup read it, so the cloud is read again first.
+    void OnClickBtnSaveToServer() => Online.Begin(() => Load(AskToSave), afterOffline: Hide);
 
-    void OnClickBtnLoadFromServer() => Confirm(Strings.ConfirmLoad, () => Load(isOverrideUserData: true));
+    void OnClickBtnLoadFromServer() => Confirm(Strings.ConfirmLoad, () => Load(UpdateDeviceData));
+
+    /// <summary>A damaged document is a backup too: a save replaces it.</summary>
+    void AskToSave(string document)
+    {
+        Online.IsWaiting = false;
+        Confirm(document == "" ? Strings.ConfirmFirstSave : Strings.ConfirmSave, Save);
+    }
 
     void Confirm(int questionId, Action action) =>
         PopupSingleton.Instance.ShowNormal(questionId, onOk: () => Online.Begin(action, afterOffline: Hide), onClose: null);
@@ -57,10 +62,8 @@ public sealed class PopupGameData : AbstractPopup
             QVGameServices.SaveGameData(OnDataSaveSuccess, OnDataFailed);
     }
 
-    /// <param name="isOverrideUserData">The cloud's copy replaces the device's; otherwise it is only shown.</param>
-    void Load(bool isOverrideUserData)
+    void Load(Action<string> onLoaded)
     {
-        Action<string> onLoaded = isOverrideUserData ? UpdateDeviceData : UpdateServerData;
         if (IsOtherPlatform)
             StartRoutine(CloudFileSave.Load(onLoaded, OnDataFailed));
         else
@@ -78,21 +81,18 @@ public sealed class PopupGameData : AbstractPopup
 
     void UpdateServerData(string document)
     {
-        NoteBackup(document);
         if (document == "" || TryRead(MyInfo.Instance.accountServer, document))
             UpdateUserInfo(refreshLobby: false);
     }
 
     void OnDataSaveSuccess(string document)
     {
-        NoteBackup(document);
         if (TryRead(MyInfo.Instance.accountServer, document))
             UpdateUserInfo(refreshLobby: false);
     }
 
     void UpdateDeviceData(string document)
     {
-        NoteBackup(document);
         if (!TryRead(MyInfo.Account, document) || !TryRead(MyInfo.Instance.accountServer, document))
             return;
         MyInfo.Account.SetNextHeartTime(MyInfo.Account.lastHeartTime);
@@ -109,9 +109,6 @@ public sealed class PopupGameData : AbstractPopup
         LobbyUI.Instance?.CheckIsNewIcon();
     }
 
-    /// <summary>A damaged document is a backup too: a save replaces it.</summary>
-    void NoteBackup(string document) => hasBackup |= document != "";
-
     void OnDataFailed(string message) => Online.Fail(message, Hide);
 
     /// <summary>After a bad document the popup stays, so that the player can still save a good one over it.</summary>
@@ -121,7 +118,7 @@ public sealed class PopupGameData : AbstractPopup
             return true;
         if (document != "")
             QVDebug.LogError("The saved game in the cloud is damaged.");
-        Online.Fail(Localized.Text(document == "" ? Strings.NoSavedGame : Strings.UnknownError));
+        Online.Fail(Localized.Text(document == "" ? Strings.NoSavedGame : Strings.DamagedBackup));
         return false;
     }
 }

@@ -33,11 +33,19 @@ public static partial class QVGameServices
             onFailure(GameServicesLoadFailMessage(status));
     }
 
-    static string GameServicesLoadFailMessage(SavedGameStatus status) => Localized.Text(status switch
+    static string GameServicesLoadFailMessage(SavedGameStatus status) => FolderFailMessage(status) ?? Localized.Text(status switch
     {
         SavedGameStatus.AuthenticationError or SavedGameStatus.BadInput => Strings.SignInFailed,
         SavedGameStatus.InternalError => Strings.Offline,
         SavedGameStatus.Timeout => Strings.SavedGameTimedOut,
         _ => Strings.UnknownError,
     });
+
+    /// <summary>A folder that cannot be used is named, as the log names it: trying again cannot help, and the player can.</summary>
+    static string? FolderFailMessage(SavedGameStatus status) => status switch
+    {
+        SavedGameStatus.FolderBlocked => Localized.Format(Strings.ServicesFolderBlocked, Settings.Current.SavedGamesFolder),
+        SavedGameStatus.StorageError => Localized.Format(Strings.ServicesFolderUnwritable, Settings.Current.SavedGamesFolder),
+        _ => null,
+    };
 }

@@ -19,8 +19,9 @@ public static partial class QVGameServices
     /// <summary>The outcome is remembered for the next start-up.</summary>
     public static void GameServicesLogin(Action? onSuccess = null, Action<string>? onFailure = null)
     {
-        void Finish(bool signedIn)
+        void Finish(SavedGameStatus status)
         {
+            bool signedIn = status == SavedGameStatus.Success;
             PreferenceStore.SetFlag(LoginKey, signedIn);
             if (signedIn)
             {
@@ -30,13 +31,13 @@ public static partial class QVGameServices
             SignOut();
             MyInfo.Options.isAutoSave = false;
             PreferenceStore.SetFlag(nameof(MyInfo.Options.isAutoSave), false);
-            onFailure?.Invoke(Localized.Text(Strings.SignInFailed));
+            onFailure?.Invoke(FolderFailMessage(status) ?? Localized.Text(Strings.SignInFailed));
         }
 
         if (IsLogin)
-            Finish(signedIn: true);
+            Finish(SavedGameStatus.Success);
         else
-            Client.SignIn(OnMainLoop<bool>(Finish));
+            Client.SignIn(OnMainLoop<SavedGameStatus>(Finish));
     }
 
     /// <summary>Reports every achievement that the story progress has earned, again each time.</summary>

@@ -38,6 +38,11 @@ sealed partial class LocalGameServices
             Directory.CreateDirectory(Folder);
             work(path);
         });
-        return isDone ? SavedGameStatus.Success : SavedGameStatus.StorageError;
+        return isDone ? SavedGameStatus.Success : StorageStatus;
     }
+
+    /// <summary>Why the disk said no, when the player can put it right: a file where the folder should be is one.</summary>
+    static SavedGameStatus StorageStatus => IsBlocked(Folder) ? SavedGameStatus.FolderBlocked : SavedGameStatus.StorageError;
+
+    static bool IsBlocked(string? folder) => folder is not null && (File.Exists(folder) || IsBlocked(Path.GetDirectoryName(folder)));
 }

@@ -20,11 +20,11 @@ sealed partial class LocalGameServices : IGameServicesClient
 
     public void Configure(GameServicesOptions options) => _options = options;
 
-    public void SignIn(Action<bool> answer) => App.RunInBackground(() =>
+    public void SignIn(Action<SavedGameStatus> answer) => App.RunInBackground(() =>
     {
         // Writing the player's record proves that the folder can be used.
         IsSignedIn = _options is not null && Change(_ => { });
-        answer(IsSignedIn);
+        answer(IsSignedIn ? SavedGameStatus.Success : _options is null ? SavedGameStatus.AuthenticationError : StorageStatus);
     });
 
     public void SignOut() => IsSignedIn = false;
