@@ -94,7 +94,7 @@ public sealed class StartUpDamageTests : IDisposable
     [Fact]
     public void Fonts_cut_short_under_the_running_game_change_nothing_of_what_it_draws()
     {
-        // The settings name each language in its own letters, and so draw from every font.
+        // The settings draw letters that the lobby has not, which are read from the fonts only then.
         string[] paths = [.. Font.BuiltInNames.Select(name => _content.Own($"{Fonts}/{name}.ttf"))];
         using var game = Session.InLobby(Profiles.At(12) with { Host = _content.Options.Host });
         game.Host.Capture();
