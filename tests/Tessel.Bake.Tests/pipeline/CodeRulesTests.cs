@@ -67,6 +67,21 @@ public sealed class CodeRulesTests : IDisposable
         Assert.StartsWith(Missing, Assert.Single(Check(code, baked)).Reason);
 
     [Theory]
+    [InlineData("""Resources.TryCloneTemplate($"Advert{format}");""", """$"Advert{format}" """)]
+    [InlineData("""Resources.LoadArt("ui/" + kind);""", """ "ui/" + kind """)]
+    [InlineData("Resources.LoadArt(picture.Name);", "picture.Name")]
+    [InlineData("Templates.GetAssetFromContentPackAsync<Node>(_clearScreenAhead, withDependencies: true, _ => { });",
+        "_clearScreenAhead")]
+    [InlineData("""static Sprite Icon(int size) => Resources.LoadArt($"icons/{size}");""", """$"icons/{size}" """)]
+    public void A_name_that_the_rule_cannot_read_is_a_mistake(string code, string expression)
+    {
+        var error = Assert.Single(Check(code));
+
+        Assert.Equal(("src/Stage.cs", 2), (error.File, error.Line));
+        Assert.StartsWith($"The build cannot check the name {expression.Trim()}:", error.Reason);
+    }
+
+    [Theory]
     [InlineData("""/// <summary>Reads <see cref="Resources.LoadArt(string)"/> once.</summary>""")]
     [InlineData("""/* Resources.LoadArt("gone") */ Log.Error("Resources.LoadArt(\"gone\")");""")]
     [InlineData("""Log.Error(@"Resources.LoadArt(""gone"")" + $"{Name("x")} Resources.LoadArt(\"gone\")");""")]
@@ -74,10 +89,26 @@ public sealed class CodeRulesTests : IDisposable
     public void A_comment_or_a_text_asks_for_nothing(string code) => Assert.Empty(Check(code));
 
     [Fact]
+    public void A_name_that_the_rule_cannot_read_passes_only_where_the_rule_says_why_and_while_it_is_there()
+    {
+        Assert.Empty(Check("""
+            sealed class HouseAd(AdFormat format)
+            {
+                public void Show() => Resources.TryCloneTemplate($"Advert{format}");
+            }
+            """));
+
+        var error = Assert.Single(Check("sealed class HouseAd(AdFormat format);"));
+        Assert.Equal(("src/Stage.cs", 1), (error.File, error.Line));
+        Assert.Contains("HouseAd", error.Reason);
+    }
+
+    [Fact]
     public void The_rule_reads_every_name_that_the_game_asks_for()
     {
         var errors = CodeRules.Check(Workspace.Find(), []).ToList();
 
+        Assert.All(errors, error => Assert.StartsWith(Missing, error.Reason));
         HashSet<string> asked =
             ["title/icon", "Scene", "CopiedToast", "Toast", "Achievements", "Leaderboard", "PopupLoading", "gauge_full"];
         Assert.Superset(asked, errors.Select(error => error.Reason[(Missing.Length + 1)..^1]).ToHashSet());
