@@ -19,17 +19,17 @@ public static class Resources
 
     /// <summary>Whether a sheet has sprites and its whole picture can be drawn; what cannot is logged.</summary>
     /// <remarks>
-    /// Its picture is decoded to tell, as a head that is whole says nothing of the rest. The pixels are kept for the screen
-    /// that shows it next.
+    /// Its picture is decoded to tell, as a head that is whole says nothing of the rest: on another thread while the frames are
+    /// drawn. See <see cref="Texture.Check"/>.
     /// </remarks>
-    public static bool CanOpenSheet(string path)
+    public static async Task<bool> CanOpenSheet(string path)
     {
         if (LoadSprites(path) is not [var sprite, ..])
         {
             Log.Error($"The sheet {PathOf(path + SheetFile.Extension)} has no sprites.");
             return false;
         }
-        return sprite.Texture.Read() == PictureState.Whole;
+        return await sprite.Texture.Check().ConfigureAwait(false) == PictureState.Whole;
     }
 
     /// <summary>A drawing of <c>assets/art</c>, such as "ui/ring".</summary>

@@ -64,9 +64,6 @@ public sealed class Texture : IAsset
         static Task DecodeElsewhere(Lazy<SKBitmap?> pixels) => Task.Run(() => pixels.Value);
     }
 
-    /// <summary>Its decoding, begun by <see cref="Preload"/>, is still going on elsewhere.</summary>
-    public bool IsDecoding => _decoding is { IsCompleted: false };
-
     /// <summary>After <see cref="Preload"/>.</summary>
     internal bool WaitUntilDecoded(TimeSpan patience) => IsDecoded || (patience > TimeSpan.Zero && _decoding!.Wait(patience));
 
@@ -75,6 +72,17 @@ public sealed class Texture : IAsset
     {
         _ = Want().Value;
         return State;
+    }
+
+    /// <summary>
+    /// Decodes the file anew to tell whether it can be drawn whole, and keeps none of its pixels: on another thread while the
+    /// frames are drawn, as <see cref="Preload"/> does. One whose pixels are held is told at once.
+    /// </summary>
+    public Task<PictureState> Check()
+    {
+        if (IsDecoded)
+            return Task.FromResult(State);
+        return Renderer.IsDrawingEveryFrame ? Task.Run(Verify) : Task.FromResult(Verify());
     }
 
     internal Lazy<SKBitmap?> Want()
@@ -108,10 +116,29 @@ public sealed class Texture : IAsset
 
     SKBitmap? Decode()
     {
+        var (pixels, state) = Decode(scale: 1);
+        Report(state);
+        return pixels;
+    }
+
+    /// <remarks>A decoder reads the whole file at any scale, so a small one tells as much and leaves few pixels.</remarks>
+    PictureState Verify()
+    {
+        const float Scale = 1 / 8f;
+        var (pixels, state) = Decode(Scale);
+        pixels?.Dispose();
+        Report(state);
+        return state;
+    }
+
+    (SKBitmap? Pixels, PictureState State) Decode(float scale)
+    {
         using var data = _read();
         using var codec = data is null ? null : SKCodec.Create(data);
-        var pixels = codec is null ? null : new SKBitmap(LayoutFor(codec.Info));
-        var result = pixels is null ? SKCodecResult.InvalidInput : codec!.GetPixels(pixels.Info, pixels.GetPixels());
+        if (codec is null)
+            return (null, PictureState.Unreadable);
+        var pixels = new SKBitmap(LayoutFor(codec.Info, codec.GetScaledDimensions(scale)));
+        var result = codec.GetPixels(pixels.Info, pixels.GetPixels());
         // What was read of one that is cut short can still be shown; the rest is left clear.
         var state = result switch
         {
@@ -119,14 +146,13 @@ public sealed class Texture : IAsset
             SKCodecResult.IncompleteInput or SKCodecResult.ErrorInInput => PictureState.CutShort,
             _ => PictureState.Unreadable,
         };
-        Report(state);
         if (state == PictureState.Unreadable)
         {
-            pixels?.Dispose();
-            return null;
+            pixels.Dispose();
+            return (null, state);
         }
-        pixels!.SetImmutable();
-        return pixels;
+        pixels.SetImmutable();
+        return (pixels, state);
     }
 
     /// <summary>Once for each picture, though it may be decoded again after it was let go.</summary>
@@ -140,6 +166,6 @@ public sealed class Texture : IAsset
             Log.Error($"The picture {Name} cannot be read.");
     }
 
-    static SKImageInfo LayoutFor(SKImageInfo file) =>
-        new(file.Width, file.Height, SKColorType.Bgra8888, file.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+    static SKImageInfo LayoutFor(SKImageInfo file, SKSizeI size) =>
+        new(size.Width, size.Height, SKColorType.Bgra8888, file.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
 }

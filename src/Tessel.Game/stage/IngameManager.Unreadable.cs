@@ -10,14 +10,13 @@ public sealed partial class IngameManager
     static IEnumerator ReadPictures(QVData_stageNormalRow stage, Action<bool> then)
     {
         var pictures = stage.imgset_id_ref?.SetMapDataList() ?? [];
-        foreach (var picture in pictures)
-            picture.Sheet?.Preload();
-        while (pictures.Exists(picture => picture.Sheet is { IsDecoding: true }))
+        var drawable = pictures.ConvertAll(picture => picture.CanDraw());
+        while (!drawable.TrueForAll(check => check.IsCompleted))
             yield return null;
 
         bool canRead = pictures.Count > 0;
-        foreach (var picture in pictures)
-            canRead &= picture.CanBeRead();
+        for (int i = 0; i < pictures.Count; i++)
+            canRead &= drawable[i].Result && pictures[i].CanBeRead();
         then(canRead);
     }
 

@@ -24,17 +24,15 @@ public sealed class MapDataFile(string _mapString)
 
     public static MapPieceData GetMapVeryHardData(string map) => ReadLevel(map, E_Level.VERY_HARD);
 
-    /// <summary>The picture that its sheet cuts up; none when the sheet cannot be read.</summary>
-    public Texture? Sheet => spriteDicList.Values.FirstOrDefault()?.Texture;
+    /// <summary>Whether the whole picture can be drawn, told by decoding it; elsewhere while the frames are drawn.</summary>
+    public Task<bool> CanDraw() => Resources.CanOpenSheet($"map_files/{_mapString}/{_mapString}");
 
     /// <summary>
-    /// Whether the picture, its sheet and its three levels can be read, and every piece that a level lists is on the sheet.
-    /// What cannot is logged.
+    /// Whether its sheet and its three levels can be read, and every piece that a level lists is on the sheet. What cannot is
+    /// logged.
     /// </summary>
     public bool CanBeRead()
     {
-        if (!Resources.CanOpenSheet($"map_files/{_mapString}/{_mapString}"))
-            return false;
         string? missing = spriteDicList.ContainsKey($"{_mapString}_o") ? null : $"{_mapString}_o";
         string name = "";
         try
