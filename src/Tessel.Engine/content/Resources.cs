@@ -82,28 +82,12 @@ public static class Resources
 
     internal static string PathOf(string file) => Path.Combine(App.ContentFolder, "resources", file);
 
-    /// <summary>
-    /// A copy of the file in memory, or none when it cannot be read. Decoding straight from the file would bring the game
-    /// down without a word if the file were cut while it runs; this way such a file is only a damaged picture.
-    /// </summary>
-    /// <remarks>Read straight into native memory: a managed buffer of that size would soon call for a full collection.</remarks>
-    static unsafe SKData? ReadPicture(string file)
+    /// <summary>A copy of the file in memory, or none when it cannot be read, which its decoding will tell.</summary>
+    static SKData? ReadPicture(string file)
     {
         try
         {
-            using var handle = File.OpenHandle(file);
-            long length = RandomAccess.GetLength(handle);
-            if (length == 0)
-                return null;
-            var data = SKData.Create(length);
-            var bytes = new Span<byte>((void*)data.Data, (int)data.Size);
-            int read = 0;
-            for (int more; read < bytes.Length && (more = RandomAccess.Read(handle, bytes[read..], read)) > 0;)
-                read += more;
-            if (read == bytes.Length)
-                return data;
-            using (data)
-                return data.Subset(0, (ulong)read);
+            return NativeFile.Read(file);
         }
         catch (Exception failure) when (failure.IsDiskFailure())
         {

@@ -111,17 +111,14 @@ public sealed class Font : IAsset
         return (null, problem);
     }
 
-    /// <summary>
-    /// The typeface from a copy of the file in memory: one that reads the file itself would bring the game down without a
-    /// word if the file were cut while it runs.
-    /// </summary>
+    /// <summary>The typeface from a copy of the file in memory, which stays as it was read whatever befalls the file.</summary>
     static SKTypeface? TryReadTypeface(string path, out string problem)
     {
         problem = $"The font {path} is damaged: it is no font.";
         try
         {
-            using var data = SKData.CreateCopy(File.ReadAllBytes(path));
-            return SKTypeface.FromData(data);
+            using var data = NativeFile.Read(path);
+            return data is null ? null : SKTypeface.FromData(data);
         }
         catch (Exception failure) when (failure.IsDiskFailure())
         {
