@@ -43,31 +43,14 @@ public sealed class Font : IAsset
     }
 
     /// <summary>
-    /// Checks the built-in fonts, and opens the Latin one. One that cannot draw its own letters is logged and left out, and the
-    /// others stand in for it.
+    /// Opens the built-in fonts. One that cannot draw its own letters is logged and left out, and the others stand in for it.
     /// </summary>
-    /// <remarks>
-    /// The others are held only once a text needs them, as each is read whole into memory: a player of one language holds no
-    /// other's letters.
-    /// </remarks>
     /// <exception cref="DamagedContentException">The Latin font, which draws most of every screen, cannot be read.</exception>
     public static void OpenBuiltIn()
     {
         foreach (string name in BuiltInNames.Skip(1))
-            Check(name);
+            _ = BuiltIn(name);
         _ = Default;
-    }
-
-    static void Check(string name)
-    {
-        string path = PathOf(name);
-        if (BuiltInByPath.ContainsKey(path))
-            return;
-        var (font, problem) = Read(path, OwnLetters[name]);
-        if (font is null)
-            BuiltInByPath.TryAdd(path, (null, problem));
-        else
-            font._typeface.Dispose();
     }
 
     /// <summary>Whether every letter can be drawn, by the font or by the built-in fonts that stand in for it.</summary>
@@ -108,9 +91,7 @@ public sealed class Font : IAsset
     static Font? BuiltIn(string name) => Opened(name).Font;
 
     static (Font? Font, string Problem) Opened(string name) =>
-        BuiltInByPath.GetOrAdd(PathOf(name), path => Read(path, OwnLetters[name]));
-
-    static string PathOf(string name) => Resources.PathOf($"fonts/{name}.ttf");
+        BuiltInByPath.GetOrAdd(Resources.PathOf($"fonts/{name}.ttf"), path => Read(path, OwnLetters[name]));
 
     static (Font? Font, string Problem) Read(string path, string letters)
     {
